@@ -1,0 +1,24 @@
+namespace Tovix.Engine;
+
+/// <summary>What a host (the window or a headless run) tells an <see cref="App"/> before it starts.</summary>
+public sealed record AppOptions
+{
+    public required ContentLibrary Content { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The size of the picture in pixels.</summary>
+    public Vec2 ScreenSize { get; init; } = (1280, 720);
+
+    /// <summary>The device's language in lower-case English, such as "korean".</summary>
+    public string Language { get; init; } = "english";
+
+    public bool IsDevelopment { get; init; }
+
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The date at the first frame; without a <see cref="WallClock"/> it runs on with the frames.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+
+    public TimeProvider? WallClock { get; init; }
+}

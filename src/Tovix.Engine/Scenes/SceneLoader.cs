@@ -1,0 +1,73 @@
+namespace Tovix.Engine;
+
+/// <summary>Knows every scene's layout by name and replaces the current scene between two frames.</summary>
+public sealed class SceneLoader
+{
+    private readonly App _app;
+    private readonly Dictionary<string, Action<Scene>> _layouts = [];
+    private SceneLoad? _requested;
+
+    internal SceneLoader(App app)
+    {
+        _app = app;
+        Persistent = new Scene(app, "Persistent", underConstruction: false);
+        Current = new Scene(app, "", underConstruction: false);
+    }
+
+    /// <summary>Raised when a scene's objects have woken, before any of them starts.</summary>
+    public event Action<Scene>? Loaded;
+
+    public Scene Current { get; private set; }
+
+    /// <summary>The root of the objects that outlive scenes.</summary>
+    public Scene Persistent { get; }
+
+    public IReadOnlyCollection<string> Names => _layouts.Keys;
+
+    public void Register(string name, Action<Scene> layout) => _layouts[name] = layout;
+
+    /// <summary>Asks for a scene; it replaces the current one as the next frame begins. The latest request wins.</summary>
+    public SceneLoad Load(string name) => _requested = new SceneLoad(name);
+
+    /// <summary>The first such component on an active object, in the scene or among the persistent objects.</summary>
+    public T? Find<T>() where T : Component =>
+        Persistent.AllInChildren<T>().Concat(Current.AllInChildren<T>()).FirstOrDefault(found => found.Owner.IsActive);
+
+    internal void LoadRequested()
+    {
+        if (_requested is not { MayActivate: true } request) return;
+        _requested = null;
+        request.IsDone = true;
+
+        var name = request.SceneName;
+        if (!_layouts.ContainsKey(name))
+        {
+            Log.Error($"unknown scene: {name}");
+            name = Current.Name;
+        }
+
+        if (!_layouts.TryGetValue(name, out var layout)) return;
+        Current.DestroyNow();
+        var scene = Current = new Scene(_app, name, underConstruction: true);
+        _app.Guard(() => layout(scene));
+        scene.FinishConstruction();
+        Log.Info($"scene loaded: {name}");
+        _app.Guard(() => Loaded?.Invoke(scene));
+    }
+
+    internal void DestroyEverything()
+    {
+        Current.DestroyNow();
+        Persistent.DestroyNow();
+    }
+}
+
+/// <summary>A request for a scene, which its maker may hold back.</summary>
+public sealed class SceneLoad(string sceneName)
+{
+    public string SceneName => sceneName;
+
+    public bool MayActivate { get; set; } = true;
+
+    public bool IsDone { get; internal set; }
+}

@@ -1,0 +1,3 @@
+namespace Birthday.Testing;
+
+public sealed class Game;
