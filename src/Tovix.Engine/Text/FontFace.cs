@@ -7,22 +7,22 @@ namespace Tovix.Engine;
 /// <summary>One installed font file, ready for shaping and drawing. It never changes, so all runs share it.</summary>
 internal sealed class FontFace
 {
-    private readonly HarfBuzzSharp.Font shaper;
-    private readonly float unitsPerEm;
+    private readonly HarfBuzzSharp.Font _shaper;
+    private readonly float _unitsPerEm;
 
     public FontFace(SKTypeface typeface)
     {
         Typeface = typeface;
-        unitsPerEm = Math.Max(1, typeface.UnitsPerEm);
+        _unitsPerEm = Math.Max(1, typeface.UnitsPerEm);
         // Handing over single tables spares a copy of the outlines, which are 20 MB in a Chinese font.
-        shaper = new HarfBuzzSharp.Font(new Face((_, tag) => ReadTable(tag)) { UnitsPerEm = (int)unitsPerEm });
-        shaper.SetScale((int)unitsPerEm, (int)unitsPerEm);
-        shaper.SetFunctionsOpenType();
+        _shaper = new HarfBuzzSharp.Font(new Face((_, tag) => ReadTable(tag)) { UnitsPerEm = (int)_unitsPerEm });
+        _shaper.SetScale((int)_unitsPerEm, (int)_unitsPerEm);
+        _shaper.SetFunctionsOpenType();
     }
 
     public SKTypeface Typeface { get; }
 
-    public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
+    public bool Has(int codePoint) => _shaper.TryGetNominalGlyph(codePoint, out _);
 
     /// <summary>The glyphs of a stretch of text from left to right, measured in ems.</summary>
     public Glyph[] Shape(string text, int start, int length, bool rightToLeft)
@@ -31,15 +31,15 @@ internal sealed class FontFace
         buffer.AddUtf16(text, start, length);
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.GuessSegmentProperties();
-        shaper.Shape(buffer);
+        _shaper.Shape(buffer);
 
         var infos = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();
         var glyphs = new Glyph[infos.Length];
         for (var i = 0; i < glyphs.Length; i++)
         {
-            var offset = new SKPoint(places[i].XOffset / unitsPerEm, -places[i].YOffset / unitsPerEm);
-            glyphs[i] = new Glyph((ushort)infos[i].Codepoint, (int)infos[i].Cluster, places[i].XAdvance / unitsPerEm, offset);
+            var offset = new SKPoint(places[i].XOffset / _unitsPerEm, -places[i].YOffset / _unitsPerEm);
+            glyphs[i] = new Glyph((ushort)infos[i].Codepoint, (int)infos[i].Cluster, places[i].XAdvance / _unitsPerEm, offset);
         }
 
         return glyphs;
@@ -48,8 +48,7 @@ internal sealed class FontFace
     private Blob? ReadTable(uint tag)
     {
         var size = Typeface.GetTableSize(tag);
-        if (size == 0)
-            return null;
+        if (size == 0) return null;
 
         var memory = Marshal.AllocHGlobal(size);
         Typeface.TryGetTableData(tag, 0, size, memory);

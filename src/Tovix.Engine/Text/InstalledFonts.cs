@@ -13,8 +13,7 @@ internal static class InstalledFonts
     {
         var own = Own(font, weight);
         var preferred = PreferredFamily(codePoint, language) is { } family ? Family(family, weight) : null;
-        if (preferred is not null && preferred.Has(codePoint))
-            return preferred;
+        if (preferred is not null && preferred.Has(codePoint)) return preferred;
 
         return own.Has(codePoint) ? own : Fallbacks.GetOrAdd((codePoint, weight, language), AskSystem) ?? own;
     }
@@ -23,8 +22,7 @@ internal static class InstalledFonts
     {
         foreach (var family in font.Families)
         {
-            if (Family(family, weight) is { } face)
-                return face;
+            if (Family(family, weight) is { } face) return face;
         }
 
         return Families.GetOrAdd(("", weight), _ => new FontFace(SKTypeface.Default))!;
@@ -33,12 +31,9 @@ internal static class InstalledFonts
     // Left to itself the system may mix a serif face into sans-serif text, or draw Chinese with Japanese forms.
     private static string? PreferredFamily(int codePoint, string language)
     {
-        if (Scripts.IsArabic(codePoint))
-            return "Noto Sans Arabic";
-        if (Scripts.IsHangul(codePoint))
-            return "Noto Sans CJK KR";
-        if (Scripts.IsWrittenWithoutSpaces(codePoint))
-            return language == "ja" ? "Noto Sans CJK JP" : "Noto Sans CJK SC";
+        if (Scripts.IsArabic(codePoint)) return "Noto Sans Arabic";
+        if (Scripts.IsHangul(codePoint)) return "Noto Sans CJK KR";
+        if (Scripts.IsWrittenWithoutSpaces(codePoint)) return language == "ja" ? "Noto Sans CJK JP" : "Noto Sans CJK SC";
         return null;
     }
 

@@ -27,10 +27,8 @@ internal sealed partial record RichText(string Characters, RichText.Look[] Looks
             Take(tag.Index);
             read += tag.Length;
             var name = tag.Groups["name"].Value;
-            if (!tag.Groups["close"].Success)
-                open.Add((name, tag.Groups["value"].Value.Trim('"')));
-            else if (open.FindLastIndex(entry => entry.Name == name) is >= 0 and var index)
-                open.RemoveAt(index);
+            if (!tag.Groups["close"].Success) open.Add((name, tag.Groups["value"].Value.Trim('"')));
+            else if (open.FindLastIndex(entry => entry.Name == name) is >= 0 and var index) open.RemoveAt(index);
         }
 
         Take(text.Length);

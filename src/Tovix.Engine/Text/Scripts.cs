@@ -18,10 +18,8 @@ internal static class Scripts
 
     public static bool MayBreakBetween(char before, char after)
     {
-        if (after == ' ')
-            return false;
-        if (before == ' ' || before == '-' && char.IsLetter(after))
-            return true;
+        if (after == ' ') return false;
+        if (before == ' ' || before == '-' && char.IsLetter(after)) return true;
 
         return (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after))
             && !NeverStartsLine.Contains(after) && !NeverEndsLine.Contains(before);

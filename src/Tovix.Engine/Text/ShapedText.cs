@@ -9,23 +9,23 @@ internal sealed class ShapedText
     private const float ArabicLineHeight = 1.55f;
     private const float RoundingSlack = 0.001f;
 
-    private readonly string characters;
-    private readonly RichText.Look[] looks;
-    private readonly byte[] levels;
-    private readonly FontFace[] faces;
-    private readonly float[] advances;
+    private readonly string _characters;
+    private readonly RichText.Look[] _looks;
+    private readonly byte[] _levels;
+    private readonly FontFace[] _faces;
+    private readonly float[] _advances;
 
     public ShapedText(RichText text, Font font, string language)
     {
-        (characters, looks) = text;
-        IsRightToLeft = TextDirection.IsRightToLeft(characters);
-        levels = TextDirection.Levels(characters, IsRightToLeft);
-        faces = ChooseFaces(font, language);
-        advances = new float[characters.Length];
-        foreach (var run in Runs(0, characters.Length))
+        (_characters, _looks) = text;
+        IsRightToLeft = TextDirection.IsRightToLeft(_characters);
+        _levels = TextDirection.Levels(_characters, IsRightToLeft);
+        _faces = ChooseFaces(font, language);
+        _advances = new float[_characters.Length];
+        foreach (var run in Runs(0, _characters.Length))
         {
             foreach (var glyph in run.Glyphs)
-                advances[glyph.Character] += glyph.Advance * run.Look.Scale;
+                _advances[glyph.Character] += glyph.Advance * run.Look.Scale;
         }
     }
 
@@ -37,18 +37,17 @@ internal sealed class ShapedText
         var lines = new List<Line>();
         int start = 0, lastChance = 0;
         var used = 0f;
-        for (var i = 0; i < characters.Length; i++)
+        for (var i = 0; i < _characters.Length; i++)
         {
-            if (characters[i] == '\n')
+            if (_characters[i] == '\n')
             {
                 EndLine(i, next: i + 1);
                 continue;
             }
 
-            if (i > start && Scripts.MayBreakBetween(characters[i - 1], characters[i]))
-                lastChance = i;
-            used += advances[i];
-            if (used > width + RoundingSlack && i > start && advances[i] > 0 && characters[i] != ' ')
+            if (i > start && Scripts.MayBreakBetween(_characters[i - 1], _characters[i])) lastChance = i;
+            used += _advances[i];
+            if (used > width + RoundingSlack && i > start && _advances[i] > 0 && _characters[i] != ' ')
             {
                 var end = lastChance > start ? lastChance : i;
                 EndLine(end, next: end);
@@ -56,7 +55,7 @@ internal sealed class ShapedText
             }
         }
 
-        EndLine(characters.Length, characters.Length);
+        EndLine(_characters.Length, _characters.Length);
         return lines;
 
         void EndLine(int end, int next)
@@ -77,13 +76,13 @@ internal sealed class ShapedText
     private Line Measure(int start, int end)
     {
         // The spaces at a break take no room; those that end the text do, or a caret would not move over them.
-        while (end > start && end < characters.Length && characters[end - 1] == ' ')
+        while (end > start && end < _characters.Length && _characters[end - 1] == ' ')
             end--;
         float width = 0, scale = end > start ? 0 : 1;
         for (var i = start; i < end; i++)
         {
-            width += advances[i];
-            scale = Math.Max(scale, looks[i].Scale);
+            width += _advances[i];
+            scale = Math.Max(scale, _looks[i].Scale);
         }
 
         return new Line(start, end, width, scale * (IsRightToLeft ? ArabicLineHeight : LineHeight), scale);
@@ -95,10 +94,10 @@ internal sealed class ShapedText
         while (start < end)
         {
             var stop = start + 1;
-            while (stop < end && faces[stop] == faces[start] && levels[stop] == levels[start] && looks[stop] == looks[start])
+            while (stop < end && _faces[stop] == _faces[start] && _levels[stop] == _levels[start] && _looks[stop] == _looks[start])
                 stop++;
-            var glyphs = faces[start].Shape(characters, start, stop - start, rightToLeft: levels[start] % 2 == 1);
-            runs.Add(new Run(glyphs, faces[start], looks[start], levels[start]));
+            var glyphs = _faces[start].Shape(_characters, start, stop - start, rightToLeft: _levels[start] % 2 == 1);
+            runs.Add(new Run(glyphs, _faces[start], _looks[start], _levels[start]));
             start = stop;
         }
 
@@ -107,11 +106,11 @@ internal sealed class ShapedText
 
     private FontFace[] ChooseFaces(Font font, string language)
     {
-        var chosen = new FontFace[characters.Length];
-        for (var i = 0; i < characters.Length;)
+        var chosen = new FontFace[_characters.Length];
+        for (var i = 0; i < _characters.Length;)
         {
-            Rune.DecodeFromUtf16(characters.AsSpan(i), out var rune, out var length);
-            var weight = looks[i].Bold ? Math.Max(font.Weight, Font.BoldWeight) : font.Weight;
+            Rune.DecodeFromUtf16(_characters.AsSpan(i), out var rune, out var length);
+            var weight = _looks[i].Bold ? Math.Max(font.Weight, Font.BoldWeight) : font.Weight;
             var isBlank = Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || rune.Value == TextDirection.RightToLeftMark;
             var face = isBlank && i > 0 ? chosen[i - 1] : InstalledFonts.For(isBlank ? ' ' : rune.Value, font, weight, language);
             chosen.AsSpan(i, length).Fill(face);

@@ -11,23 +11,22 @@ public sealed class TextBlock
     private const float UnderlineDrop = 0.14f;
     private const float UnderlineThickness = 0.06f;
 
-    private readonly ShapedText text;
-    private readonly List<ShapedText.Line> lines;
-    private readonly float size;
-    private Piece[]? pieces;
+    private readonly ShapedText _text;
+    private readonly List<ShapedText.Line> _lines;
+    private readonly float _size;
+    private Piece[]? _pieces;
 
     public TextBlock(TextSettings settings)
     {
         Settings = settings;
         var rich = settings.IsRich ? RichText.Parse(settings.Text, settings.Size) : RichText.Plain(settings.Text);
-        text = new ShapedText(rich, settings.Font, settings.Language);
-        for (size = settings.Size; ; size *= ShrinkStep)
+        _text = new ShapedText(rich, settings.Font, settings.Language);
+        for (_size = settings.Size; ; _size *= ShrinkStep)
         {
-            lines = text.Wrap(settings.WrapWidth / size);
-            Width = lines.Max(line => line.Width) * size;
-            Height = lines.Sum(line => line.Height) * size;
-            if (Width <= settings.FitWidth && Height <= settings.FitHeight || size <= settings.Size * SmallestShrink)
-                break;
+            _lines = _text.Wrap(settings.WrapWidth / _size);
+            Width = _lines.Max(line => line.Width) * _size;
+            Height = _lines.Sum(line => line.Height) * _size;
+            if (Width <= settings.FitWidth && Height <= settings.FitHeight || _size <= settings.Size * SmallestShrink) break;
         }
     }
 
@@ -37,14 +36,14 @@ public sealed class TextBlock
 
     public float Height { get; }
 
-    public int LineCount => lines.Count;
+    public int LineCount => _lines.Count;
 
     /// <summary>How much of a line's spare room lies to its left: 0, a half or 1.</summary>
     public float Alignment => Settings.Align switch
     {
         TextAlign.Center => 0.5f,
         TextAlign.Right => 1,
-        TextAlign.Start when text.IsRightToLeft => 1,
+        TextAlign.Start when _text.IsRightToLeft => 1,
         _ => 0,
     };
 
@@ -53,13 +52,13 @@ public sealed class TextBlock
     {
         get
         {
-            var last = lines[^1];
-            var x = LeftOf(last) + (text.IsRightToLeft ? 0 : last.Width * size);
-            return new SKRect(x, Height - last.Height * size, x, Height);
+            var last = _lines[^1];
+            var x = LeftOf(last) + (_text.IsRightToLeft ? 0 : last.Width * _size);
+            return new SKRect(x, Height - last.Height * _size, x, Height);
         }
     }
 
-    private Piece[] Pieces => pieces ??= Place();
+    private Piece[] Pieces => _pieces ??= Place();
 
     /// <summary>The id of the link at a point, if there is one.</summary>
     public string? LinkAt(float x, float y) => Array.Find(Pieces, piece => piece.Box.Contains(x, y))?.Look.Link;
@@ -73,30 +72,28 @@ public sealed class TextBlock
             var own = paint.Style == SKPaintStyle.Fill ? piece.Look.Color : null;
             paint.Color = own?.WithAlpha(color.Alpha) ?? color;
             canvas.DrawText(piece.Glyphs, 0, 0, paint);
-            if (piece.Look.Underlined)
-                canvas.DrawRect(piece.Underline, paint);
+            if (piece.Look.Underlined) canvas.DrawRect(piece.Underline, paint);
         }
 
         paint.Color = color;
     }
 
-    private float LeftOf(ShapedText.Line line) => (Width - line.Width * size) * Alignment;
+    private float LeftOf(ShapedText.Line line) => (Width - line.Width * _size) * Alignment;
 
     private Piece[] Place()
     {
         var placed = new List<Piece>();
         var top = 0f;
-        foreach (var line in lines)
+        foreach (var line in _lines)
         {
-            var bottom = top + line.Height * size;
+            var bottom = top + line.Height * _size;
             // Every font sits on the same baseline, whatever its own metrics say, so mixed scripts do not jump.
-            var pen = new SKPoint(LeftOf(line), (top + bottom) / 2 + HalfCapitalHeight * line.LargestScale * size);
-            foreach (var run in text.RunsOf(line))
+            var pen = new SKPoint(LeftOf(line), (top + bottom) / 2 + HalfCapitalHeight * line.LargestScale * _size);
+            foreach (var run in _text.RunsOf(line))
             {
                 var left = pen.X;
-                var em = size * run.Look.Scale;
-                if (Set(run, em, ref pen) is not { } glyphs)
-                    continue;
+                var em = _size * run.Look.Scale;
+                if (Set(run, em, ref pen) is not { } glyphs) continue;
                 var underline = SKRect.Create(left, pen.Y + UnderlineDrop * em, pen.X - left, UnderlineThickness * em);
                 placed.Add(new Piece(glyphs, run.Look, new SKRect(left, top, pen.X, bottom), underline));
             }

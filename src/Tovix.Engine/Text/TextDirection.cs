@@ -50,15 +50,11 @@ public static class TextDirection
             var kind = KindOf(text[i]);
             var afterDigit = i > 0 && char.IsDigit(text[i - 1]);
             var beforeDigit = i + 1 < text.Length && char.IsDigit(text[i + 1]);
-            if (afterDigit && (text[i] == '%' || beforeDigit && JoinsDigits.Contains(text[i])))
-                kind = Kind.Number;
-            else if (i > 0 && char.GetUnicodeCategory(text[i]) == UnicodeCategory.NonSpacingMark)
-                kind = kinds[i - 1];
+            if (afterDigit && (text[i] == '%' || beforeDigit && JoinsDigits.Contains(text[i]))) kind = Kind.Number;
+            else if (i > 0 && char.GetUnicodeCategory(text[i]) == UnicodeCategory.NonSpacingMark) kind = kinds[i - 1];
 
-            if (text[i] == '\n')
-                kind = outer;
-            if (kind is Kind.Left or Kind.Right)
-                lastLetter = kind;
+            if (text[i] == '\n') kind = outer;
+            if (kind is Kind.Left or Kind.Right) lastLetter = kind;
             kinds[i] = kind == Kind.Number && lastLetter == Kind.Left ? Kind.Left : kind;
         }
 
@@ -83,10 +79,8 @@ public static class TextDirection
 
     private static Kind KindOf(char c)
     {
-        if (char.IsDigit(c))
-            return Kind.Number;
-        if (Scripts.IsRightToLeft(c))
-            return Kind.Right;
+        if (char.IsDigit(c)) return Kind.Number;
+        if (Scripts.IsRightToLeft(c)) return Kind.Right;
         return char.IsLetter(c) ? Kind.Left : Kind.Neutral;
     }
 }
