@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace Tovix.Engine;
+
+/// <summary>This run's game.log: one line an entry, flushed at once, its older half dropped whenever it fills up.</summary>
+public sealed class LogFile : IDisposable
+{
+    public const string FileName = "game.log";
+    public const int MaxBytes = 1 << 20;
+
+    private const int MaxEntryLength = 16_000;
+
+    private readonly Lock _gate = new();
+    private FileStream? _stream;
+
+    public LogFile(DataFolder folder)
+    {
+        try
+        {
+            _stream = new FileStream(folder.PathOf(FileName), FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Console.Error.WriteLine($"WARN this run has no {FileName}: {error.Message}");
+        }
+    }
+
+    public void Write(string entry)
+    {
+        var text = entry.Length > MaxEntryLength ? entry[..MaxEntryLength] : entry;
+        var line = Encoding.UTF8.GetBytes(text.ReplaceLineEndings(" | ") + '\n');
+        lock (_gate)
+        {
+            try
+            {
+                if (_stream?.Position + line.Length > MaxBytes)
+                    DropOlderHalf(_stream!);
+                _stream?.Write(line);
+            }
+            catch (IOException)
+            {
+                // A full disk must not stop the game, and there is nowhere left to report it.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _stream?.Dispose();
+            _stream = null;
+        }
+    }
+
+    private static void DropOlderHalf(FileStream stream)
+    {
+        var newer = new byte[stream.Length / 2];
+        stream.Position = stream.Length - newer.Length;
+        stream.ReadExactly(newer);
+        stream.SetLength(0);
+        stream.Write(newer.AsSpan(Array.IndexOf(newer, (byte)'\n') + 1));
+    }
+}
