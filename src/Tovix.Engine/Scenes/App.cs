@@ -7,14 +7,18 @@ public sealed class App : IDisposable
     private static App? t_current;
 
     private readonly Dictionary<Type, object> _parts = [];
+    private readonly RunStorage _storage;
 
+    /// <exception cref="IOException">The data folder cannot be written, or another run is using it.</exception>
     public App(AppOptions options)
     {
+        _storage = new RunStorage(this, options.DataPath);
         MakeCurrent();
         Options = options;
         ScreenSize = options.ScreenSize;
         Clock = new Clock(options);
         Random = new Dice(options.Seed);
+        Http = new Http(Clock);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
@@ -42,6 +46,14 @@ public sealed class App : IDisposable
 
     public InputState Input { get; } = new();
 
+    public DataFolder Files => _storage.Files;
+
+    public Preferences Preferences => _storage.Preferences;
+
+    public Http Http { get; }
+
+    public Browser Browser { get; } = new();
+
     /// <summary>The size of the picture in pixels; never less than one pixel either way.</summary>
     public Vec2 ScreenSize { get; set => field = (Math.Max(1, value.X), Math.Max(1, value.Y)); }
 
@@ -66,7 +78,9 @@ public sealed class App : IDisposable
     public void Provide<T>(T service) where T : class => _parts[typeof(T)] = service;
 
     public T Service<T>() where T : class =>
-        _parts.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"Nothing provides {typeof(T).Name}.");
+        FindService<T>() ?? throw new InvalidOperationException($"Nothing provides {typeof(T).Name}.");
+
+    public T? FindService<T>() where T : class => _parts.GetValueOrDefault(typeof(T)) as T;
 
     /// <summary>Runs one frame, short of drawing it. A paused app stands still.</summary>
     public void Step(float seconds)
@@ -93,6 +107,7 @@ public sealed class App : IDisposable
         Lifecycle.Run(Hook.LateUpdate);
         Routines.EndFrame();
         Lifecycle.DestroyDue();
+        Preferences.SaveChanges();
     }
 
     public void SetPaused(bool paused)
@@ -103,6 +118,7 @@ public sealed class App : IDisposable
         if (paused) Input.CancelPress();
         Lifecycle.Run(Hook.AppPause);
         PauseChanged?.Invoke(paused);
+        Preferences.SaveChanges();
     }
 
     public void Quit() => HasQuit = true;
@@ -127,6 +143,8 @@ public sealed class App : IDisposable
         MakeCurrent();
         Scenes.DestroyEverything();
         foreach (var part in _parts.Values.OfType<IDisposable>().ToList()) part.Dispose();
+        Http.Dispose();
+        _storage.Dispose();
     }
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);

@@ -5,6 +5,9 @@ public sealed record AppOptions
 {
     public required ContentLibrary Content { get; init; }
 
+    /// <summary>The data folder. Without one, the run gets an empty folder that goes away with it.</summary>
+    public string? DataPath { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The size of the picture in pixels.</summary>

@@ -25,10 +25,10 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    public void Write(string entry)
+    public void Write(LogEntry entry)
     {
-        var text = entry.Length > MaxEntryLength ? entry[..MaxEntryLength] : entry;
-        var line = Encoding.UTF8.GetBytes(text.ReplaceLineEndings(" | ") + '\n');
+        var text = entry.Message.Length > MaxEntryLength ? entry.Message[..MaxEntryLength] : entry.Message;
+        var line = Encoding.UTF8.GetBytes($"{entry.Level.ToString().ToUpperInvariant()} {text.ReplaceLineEndings(" | ")}\n");
         lock (_gate)
         {
             try

@@ -53,7 +53,7 @@ public sealed class Preferences
     }
 
     /// <summary>Only a new change starts a write, so that a full disk is not tried sixty times a second.</summary>
-    internal void EndFrame()
+    internal void SaveChanges()
     {
         if (_changedThisFrame)
             Save();

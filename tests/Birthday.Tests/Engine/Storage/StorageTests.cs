@@ -1,0 +1,128 @@
+using System.Text;
+
+namespace Birthday.Tests.Engine.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Whichever_step_of_a_write_fails_the_file_holds_the_old_contents_or_the_new()
+    {
+        using var app = Start();
+        app.Files.Write("letter/a.txt", "old"u8);
+
+        var failures = 0;
+        for (var written = false; !written;)
+        {
+            var step = 0;
+            app.Files.BeforeWriteStep = (_, _) =>
+            {
+                // This is also what a power cut at this moment would leave.
+                Assert.Equal("old", File.ReadAllText(_folder["letter/a.txt"]));
+                Assert.Equal(["a.txt"], app.Files.List("letter"));
+                if (step++ == failures) throw new IOException("disk full");
+            };
+
+            written = app.Files.TryWriteText("letter/a.txt", "new, and longer");
+            if (!written) failures++;
+            Assert.Equal(written ? "new, and longer" : "old", app.Files.ReadText("letter/a.txt"));
+            Assert.Single(Directory.GetFiles(_folder["letter"]));
+        }
+
+        Assert.Equal(Enum.GetValues<WriteStep>().Length, failures);
+    }
+
+    [Theory]
+    [InlineData("../escaped.png")]
+    [InlineData("a.png/../preferences.json")]
+    [InlineData("/tmp/escaped.png")]
+    [InlineData("..\\escaped.png")]
+    [InlineData("C:escaped.png")]
+    [InlineData("")]
+    public void No_name_leads_out_of_the_folder(string name)
+    {
+        using var app = Start();
+        Assert.Throws<IOException>(() => app.Files.Write(name, [1]));
+        Assert.False(app.Files.TryWrite(name, [1]));
+        Assert.Null(app.Files.Read(name));
+    }
+
+    [Fact]
+    public void Preferences_are_on_disk_by_the_end_of_the_frame_and_come_back_in_the_next_run()
+    {
+        using (var app = Start())
+        {
+            app.Preferences.Set("hearts", -3);
+            app.Preferences.Set("name", "누보 \"7\"");
+            app.Step(0.01f);
+            Assert.Contains("\"hearts\": -3", File.ReadAllText(_folder[Preferences.FileName]));
+        }
+
+        using var next = Start();
+        Assert.Equal((-3, "누보 \"7\""), (next.Preferences.GetInt("hearts"), next.Preferences.GetString("name")));
+        Assert.Equal((9, ""), (next.Preferences.GetInt("name", 9), next.Preferences.GetString("hearts")));
+    }
+
+    [Fact]
+    public void Every_damaged_preferences_file_is_kept_under_a_name_of_its_own()
+    {
+        string[] damaged = ["{\"a\": 1, \"b\"", "", "[1]", "{\"a\": 1, \"b\": {}}", "{\"a\": 1e40}"];
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(_folder[Preferences.FileName], text);
+            using var app = Start();
+            Assert.False(app.Preferences.Has("a"));
+            app.Preferences.Set("fresh", 1);
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_folder.Path, "*.damaged-*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_full_disk_is_logged_once_and_the_change_is_saved_when_there_is_room_again()
+    {
+        using (var app = Start())
+        {
+            app.Files.BeforeWriteStep = (_, _) => throw new IOException("disk full");
+            app.Preferences.Set("hearts", 5);
+            for (var frame = 0; frame < 10; frame++) app.Step(0.01f);
+            Assert.Equal(5, app.Preferences.GetInt("hearts"));
+            app.Files.BeforeWriteStep = null;
+        }
+
+        Assert.Equal(["WARN could not write preferences.json: disk full"], File.ReadAllLines(_folder[LogFile.FileName]));
+        using var next = Start();
+        Assert.Equal(5, next.Preferences.GetInt("hearts"));
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_and_leaves_the_log_alone()
+    {
+        using var first = Start();
+        Log.Info("still here");
+        Assert.Contains("already running", Assert.Throws<IOException>(Start).Message);
+        Assert.Equal("INFO still here\n", first.Files.ReadText(LogFile.FileName));
+    }
+
+    [Fact]
+    public void The_log_and_journals_stay_under_their_caps_with_whole_lines_and_the_newest_last()
+    {
+        using var app = Start();
+        var filler = new string('x', 5000);
+        for (var i = 0; i < 500; i++) Log.Info($"{filler}\n{i}");
+        for (var i = 0; i < 50; i++) app.Files.TryAppendLine("journal", $"INFO entry {i}", maxBytes: 200);
+
+        foreach (var (name, cap, ending) in new[] { (LogFile.FileName, LogFile.MaxBytes, " 499\n"), ("journal", 200, " 49\n") })
+        {
+            var text = app.Files.ReadText(name)!;
+            Assert.InRange(Encoding.UTF8.GetByteCount(text), cap / 3, cap);
+            Assert.All(text.TrimEnd().Split('\n'), line => Assert.StartsWith("INFO ", line));
+            Assert.EndsWith(ending, text);
+        }
+    }
+
+    private App Start() => new(new AppOptions { Content = ContentLibrary.Locate(), DataPath = _folder.Path });
+}
