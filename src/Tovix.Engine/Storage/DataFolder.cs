@@ -25,12 +25,14 @@ public sealed class DataFolder : IDisposable
             var root = Directory.CreateDirectory(path).FullName;
             // The lock file may be left from an earlier run, so opening it does not prove that new files can be made.
             File.Create(Path.Join(root, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(root, Lock(root) ?? throw new FolderTakenException(root));
+            if (Lock(root) is { } heldLock) return new DataFolder(root, heldLock);
         }
-        catch (Exception error) when (error is not FolderTakenException && (IsFileError(error) || error is ArgumentException))
+        catch (Exception error) when (IsFileError(error) || error is ArgumentException)
         {
             throw new IOException($"the data folder '{path}' cannot be written: {error.Message}", error);
         }
+
+        throw new IOException($"another copy of the game is already running on the data folder '{path}'");
     }
 
     /// <summary>The full path of a file or folder. Names may come from outside, so none may lead out of the folder.</summary>
@@ -159,7 +161,4 @@ public sealed class DataFolder : IDisposable
             return false;
         }
     }
-
-    private sealed class FolderTakenException(string root)
-        : IOException($"another copy of the game is already running on the data folder '{root}'");
 }

@@ -73,7 +73,11 @@ public sealed class Preferences
             // Read as a stream, which accepts the byte order mark that some editors add.
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
             foreach (var entry in document.RootElement.EnumerateObject())
-                _values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                var value = entry.Value;
+                _values[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            }
+
             return true;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
@@ -85,7 +89,8 @@ public sealed class Preferences
     private byte[] Serialize()
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        var readable = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(buffer, readable))
         {
             json.WriteStartObject();
             foreach (var (key, value) in _values)
