@@ -54,6 +54,8 @@ public sealed class App : IDisposable
 
     public Browser Browser { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     /// <summary>The size of the picture in pixels; never less than one pixel either way.</summary>
     public Vec2 ScreenSize { get; set => field = (Math.Max(1, value.X), Math.Max(1, value.Y)); }
 
@@ -95,8 +97,10 @@ public sealed class App : IDisposable
         while (Clock.TakeFixedStep())
         {
             Lifecycle.Run(Hook.FixedUpdate);
+            Physics.Step();
         }
 
+        Physics.NotifyPointer(this);
         Lifecycle.Run(Hook.Update);
         Tweens.Update();
         Routines.Update();

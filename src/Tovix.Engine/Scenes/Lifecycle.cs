@@ -17,6 +17,7 @@ internal sealed class Lifecycle(App app)
     public void Enabled(Component component)
     {
         if (!component.HasStarted) InsertByOrder(_unstarted, component);
+        if (component is IContactListener) app.Physics.Listen(component);
         foreach (var hook in HooksOf(component)) InsertByOrder(_listeners[(int)hook], component);
     }
 
