@@ -18,7 +18,7 @@ internal static class Babble
     public static float[] Sing(RecipeLine layer, RecipeLine voice, double pitch, Random random)
     {
         var poses = Poses(layer);
-        var melody = layer.Curve("melody") ?? new Curve([0]);
+        var melody = layer.Contour("melody") ?? new Contour([0]);
         var (vibratoRate, vibratoDepth) = voice.Wobble("vibrato");
         var (buzzRate, buzzDepth) = voice.Wobble("buzz");
         double throat = voice.Number("throat", 1.2), breath = voice.Number("breath", 0.05);

@@ -59,7 +59,7 @@ internal sealed class EffectRenderer(RecipeBook book, Recipe sound)
             var scattered = line.Has("scatter");
             var progress = scattered ? (i + _random.NextDouble()) / count : i / Math.Max(count - 1.0, 1);
             var start = scattered ? progress * line.Number("over", 1) : i * line.Number("every", 0.1);
-            var gain = (line.Curve("swell")?.At(progress) ?? 1) * (scattered ? 0.35 + 0.65 * _random.NextDouble() : 1);
+            var gain = (line.Contour("swell")?.At(progress) ?? 1) * (scattered ? 0.35 + 0.65 * _random.NextDouble() : 1);
             var pitch = Notes.Ratio(line.Number("pitch", 0) + line.Number("climb", 0) * progress +
                                     line.Number("spread", 0) * (_random.NextDouble() * 2 - 1));
 
@@ -85,7 +85,7 @@ internal sealed class EffectRenderer(RecipeBook book, Recipe sound)
     {
         foreach (var kind in (string[])["low", "high", "band"])
         {
-            if (line.Curve(kind) is not { } frequency) continue;
+            if (line.Contour(kind) is not { } frequency) continue;
 
             var resonance = kind == "band" ? line.Number("q", 1.5) : 0.7;
             var filter = new Filter();
@@ -99,7 +99,7 @@ internal sealed class EffectRenderer(RecipeBook book, Recipe sound)
 
     private static void ApplyEnvelope(RecipeLine line, float[] samples)
     {
-        var shape = line.Curve("shape");
+        var shape = line.Contour("shape");
         var decay = line.Number("decay", 0);
         var (rate, depth) = line.Wobble("tremolo");
         for (var i = 0; i < samples.Length; i++)

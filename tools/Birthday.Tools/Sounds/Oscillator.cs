@@ -8,7 +8,7 @@ internal static class Oscillator
 
     public static float[] Wave(RecipeLine layer, double seconds, double pitch)
     {
-        var frequency = layer.ParseCurve(layer.Subject);
+        var frequency = layer.ParseContour(layer.Subject);
         var (rate, depth) = layer.Wobble("vibrato");
         var weights = Enumerable.Range(1, layer.Kind == "sine" ? 1 : Partials).Select(n => Weight(layer.Kind, n)).ToArray();
         var samples = new float[Signal.Count(seconds)];

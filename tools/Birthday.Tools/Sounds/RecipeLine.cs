@@ -38,7 +38,7 @@ public sealed class RecipeLine
 
     public double Number(string option, double fallback) => _options.TryGetValue(option, out var text) ? Parse(text) : fallback;
 
-    public Curve? Curve(string option) => _options.TryGetValue(option, out var text) ? ParseCurve(text) : null;
+    public Contour? Contour(string option) => _options.TryGetValue(option, out var text) ? ParseContour(text) : null;
 
     /// <summary>An option written as <c>rate,depth</c>.</summary>
     public (double Rate, double Depth) Wobble(string option) => _options.GetValueOrDefault(option, "0,0").Split(',') switch
@@ -47,7 +47,7 @@ public sealed class RecipeLine
         _ => throw Fault($"\"{option}\" is written as rate,depth"),
     };
 
-    public Curve ParseCurve(string text) =>
+    public Contour ParseContour(string text) =>
         new([.. text.Split('>').Select(point => Notes.TryParse(point, out var note) ? Notes.Frequency(note) : Parse(point))]);
 
     public InvalidDataException Fault(string message) => new($"{_place}: {message}");

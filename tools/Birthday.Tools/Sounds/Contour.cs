@@ -1,7 +1,7 @@
 namespace Birthday.Tools.Sounds;
 
 /// <summary>Evenly spaced values, written <c>200>900>400</c>, read at a progress from 0 to 1.</summary>
-public sealed class Curve(double[] points)
+public sealed class Contour(double[] points)
 {
     public double At(double progress)
     {
