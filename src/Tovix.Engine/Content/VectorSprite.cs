@@ -1,0 +1,132 @@
+using System.Globalization;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tovix.Engine;
+
+/// <summary>A picture of a sheet. It is parsed when it is first drawn or measured, so a headless run rarely pays for it.</summary>
+internal sealed class VectorSprite : Sprite
+{
+    private const float MostTexels = 4096 * 4096;
+
+    private readonly Sheet _sheet;
+    private readonly Lazy<SKPicture> _drawing;
+    private readonly Lazy<(SKRect Box, SKRect? Slice, bool IsCropped)> _shape;
+
+    public VectorSprite(Sheet sheet, string name) : base(name)
+    {
+        _sheet = sheet;
+        _drawing = new(Parse);
+        _shape = new(() => (
+            Numbers("data-box") is { } box ? SKRect.Create(box[0], box[1], box[2], box[3]) : Measure(),
+            Numbers("data-slice") is { } slice ? new SKRect(slice[0], slice[1], slice[2], slice[3]) : null,
+            (Numbers("data-box") ?? Numbers("data-slice")) is not null));
+    }
+
+    public override Rect Bounds => InUnits(_shape.Value.Box);
+
+    /// <summary>The widths of the four borders that do not stretch, in design pixels.</summary>
+    public SKRect? Slice => _shape.Value.Slice;
+
+    /// <param name="scale">Texels for each design pixel.</param>
+    public Rastered Raster(float scale)
+    {
+        var (box, _, isCropped) = _shape.Value;
+        scale = Math.Min(scale, MathF.Sqrt(MostTexels / (box.Width * box.Height)));
+
+        // A clear rim keeps the edge smooth when the picture turns.
+        if (!isCropped) box.Inflate(1 / scale, 1 / scale);
+        var info = new SKImageInfo(Texels(box.Width), Texels(box.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(info.Width / box.Width, info.Height / box.Height);
+            Paint(canvas, box);
+        }
+
+        // An opaque picture is drawn without blending, which halves the cost of a background.
+        var alpha = isCropped && IsOpaque(bitmap.GetPixelSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return new Rastered(SKImage.FromPixelCopy(info.WithAlphaType(alpha), bitmap.GetPixels()), InUnits(box));
+
+        int Texels(float length) => Math.Max(1, (int)MathF.Round(length * scale));
+    }
+
+    private protected override void Paint(SKCanvas canvas) => Paint(canvas, _shape.Value.Box);
+
+    private static Rect InUnits(SKRect box) =>
+        new(box.Left / PixelsPerUnit, -box.Bottom / PixelsPerUnit, box.Width / PixelsPerUnit, box.Height / PixelsPerUnit);
+
+    private static bool IsOpaque(ReadOnlySpan<byte> rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != byte.MaxValue) return false;
+        }
+
+        return true;
+    }
+
+    private void Paint(SKCanvas canvas, SKRect box)
+    {
+        canvas.Translate(-box.Left - PictureDocument.Reach, -box.Top - PictureDocument.Reach);
+        _drawing.Value.Playback(canvas);
+    }
+
+    private SKPicture Parse()
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            var parsed = svg.FromSvg(PictureDocument.Cut(_sheet, Name)) ?? throw new FormatException("it is not SVG");
+
+            // Recording it again outlives the parser's tree, and finds roughly what the drawing covers.
+            using var recorder = new SKPictureRecorder();
+            parsed.Playback(recorder.BeginRecording(SKRect.Create(2 * PictureDocument.Reach, 2 * PictureDocument.Reach), useRTree: true));
+            return recorder.EndRecording();
+        }
+        catch (Exception problem) when (problem is not ContentException)
+        {
+            throw new ContentException(_sheet.File, $"picture \"{Name}\": {problem.Message}", problem);
+        }
+    }
+
+    private SKRect Measure()
+    {
+        var rough = SKRectI.Ceiling(_drawing.Value.CullRect, outwards: true);
+        rough.Offset(-PictureDocument.Reach, -PictureDocument.Reach);
+        using var bitmap = new SKBitmap(Math.Max(1, rough.Width), Math.Max(1, rough.Height), SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, rough);
+
+        var tight = SKRectI.Empty;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.Width);
+            if (row.IndexOfAnyExcept((byte)0) is not (>= 0 and var left)) continue;
+            var covered = new SKRectI(left, y, row.LastIndexOfAnyExcept((byte)0) + 1, y + 1);
+            tight = tight.IsEmpty ? covered : SKRectI.Union(tight, covered);
+        }
+
+        if (tight.IsEmpty) throw new ContentException(_sheet.File, $"picture \"{Name}\" draws nothing");
+        tight.Offset(rough.Location);
+        return tight;
+    }
+
+    // A recoloured picture has the crop and the slices of the one it is made from.
+    private float[]? Numbers(string attribute)
+    {
+        for (var (sheet, element) = _sheet.Resolve(Name); ; (sheet, element) = sheet.Resolve(element.Attribute("data-from")!.Value))
+        {
+            if (element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is { } words)
+            {
+                return words.Length == 4 && words.All(word => float.TryParse(word, CultureInfo.InvariantCulture, out _))
+                    ? [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture))]
+                    : throw new ContentException(_sheet.File, $"picture \"{Name}\": {attribute} needs four numbers");
+            }
+
+            if (element.Attribute("data-from") is not { } from || from.Value == Name) return null;
+        }
+    }
+}

@@ -1,0 +1,166 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Tovix.Engine;
+
+/// <summary>A picture as pixels, and what those cover around its pivot.</summary>
+internal sealed record Rastered(SKImage Image, Rect Covers)
+{
+    public long LastUsed { get; set; }
+
+    public int Version { get; init; }
+
+    public long Bytes { get; } = Image.Width * Image.Height * 4L;
+}
+
+/// <summary>
+/// Keeps pictures rastered at the window's scale, or a power of two of it for those shown much larger or smaller. A picture
+/// that is missing is only noted; all that a frame missed are then rastered side by side, and the frame is drawn again.
+/// </summary>
+internal sealed class ImageCache(GRContext? gpu) : IDisposable
+{
+    private const long BytesAtScaleOne = 48 << 20;
+    private const float LargeArea = 16;
+    private const int TextureFrames = 120;
+
+    private readonly Dictionary<(VectorSprite Sprite, int Octave), Rastered> _pictures = [];
+    private readonly Dictionary<Texture, Rastered> _textures = [];
+    private readonly HashSet<(VectorSprite Sprite, int Octave)> _missed = [];
+    private ConcurrentQueue<(VectorSprite Sprite, Rastered Picture)> _prepared = [];
+    private CancellationTokenSource _preparing = new();
+    private float _scale;
+    private long _frame;
+
+    public long Bytes { get; private set; }
+
+    public void BeginFrame(float windowScale)
+    {
+        // In steps, so that dragging the window's edge does not raster everything in every frame.
+        var scale = Math.Clamp(MathF.Ceiling(windowScale * 8 - 0.01f) / 8, 0.25f, 4);
+        if (scale != _scale) Clear();
+        (_scale, _frame) = (scale, _frame + 1);
+
+        if (_prepared.TryDequeue(out var ready)) Keep((ready.Sprite, 0), ready.Picture);
+        foreach (var (texture, picture) in _textures)
+        {
+            if (_frame - picture.LastUsed > TextureFrames) Drop(_textures, texture);
+        }
+
+        if (Bytes > BytesAtScaleOne * Math.Max(1, _scale * _scale)) DropOldest();
+    }
+
+    /// <param name="density">Canvas pixels for each design pixel, where it is being drawn.</param>
+    public Rastered? Find(Sprite sprite, float density)
+    {
+        var found = !(density > 0) ? null
+            : sprite is VectorSprite drawing ? FindDrawing(drawing, density / _scale)
+            : sprite is TextureSprite texture ? FindTexture(texture) : null;
+        found?.LastUsed = _frame;
+        return found;
+    }
+
+    /// <summary>True when something was missing, so that the frame has to be drawn again.</summary>
+    public bool RasterMissed()
+    {
+        if (_missed.Count == 0) return false;
+        var keys = _missed.ToArray();
+        _missed.Clear();
+        while (_prepared.TryDequeue(out var ready)) Keep((ready.Sprite, 0), ready.Picture);
+
+        var pictures = new Rastered?[keys.Length];
+        Parallel.For(0, keys.Length, i =>
+        {
+            if (!_pictures.ContainsKey(keys[i])) pictures[i] = keys[i].Sprite.Raster(_scale * MathF.Pow(2, keys[i].Octave));
+        });
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (pictures[i] is { } picture) Keep(keys[i], picture);
+        }
+
+        return true;
+    }
+
+    /// <summary>Rasters pictures in the background, ahead of their first appearance.</summary>
+    public void Prepare(IEnumerable<Sprite?> sprites)
+    {
+        StopPreparing();
+        var wanted = sprites.OfType<VectorSprite>().Distinct().Where(sprite => !_pictures.ContainsKey((sprite, 0))).ToList();
+        var (scale, queue, stop) = (_scale, _prepared, _preparing.Token);
+        Task.Run(() =>
+        {
+            foreach (var sprite in wanted.TakeWhile(_ => !stop.IsCancellationRequested)) queue.Enqueue((sprite, sprite.Raster(scale)));
+        });
+    }
+
+    public void Dispose() => Clear();
+
+    private Rastered? FindDrawing(VectorSprite sprite, float zoom)
+    {
+        var octave = zoom switch { < 0.24f => -2, < 0.49f => -1, < 1.35f => 0, < 2.7f => 1, _ => 2 };
+        if (_pictures.TryGetValue((sprite, octave), out var picture)) return picture;
+
+        // A large picture is too slow to raster again just because it zooms.
+        if (_pictures.TryGetValue((sprite, 0), out picture) && picture.Covers.Width * picture.Covers.Height > LargeArea) return picture;
+        _missed.Add((sprite, octave));
+        return null;
+    }
+
+    private Rastered FindTexture(TextureSprite sprite)
+    {
+        var texture = sprite.Texture;
+        if (_textures.TryGetValue(texture, out var picture) && picture.Version == texture.Version)
+        {
+            return picture.Covers == sprite.Bounds ? picture : _textures[texture] = picture with { Covers = sprite.Bounds };
+        }
+
+        Drop(_textures, texture);
+        picture = _textures[texture] = new Rastered(Uploaded(texture.ToImage()), sprite.Bounds) { Version = texture.Version };
+        Bytes += picture.Bytes;
+        return picture;
+    }
+
+    private void Keep((VectorSprite, int) key, Rastered picture)
+    {
+        Drop(_pictures, key);
+        _pictures[key] = picture with { Image = Uploaded(picture.Image), LastUsed = _frame };
+        Bytes += picture.Bytes;
+    }
+
+    private SKImage Uploaded(SKImage image)
+    {
+        if (gpu is null || image.ToTextureImage(gpu) is not { } uploaded) return image;
+        image.Dispose();
+        return uploaded;
+    }
+
+    private void DropOldest()
+    {
+        var (oldest, lastUsed) = (default((VectorSprite, int)?), _frame - TextureFrames);
+        foreach (var (key, picture) in _pictures)
+        {
+            if (picture.LastUsed < lastUsed) (oldest, lastUsed) = (key, picture.LastUsed);
+        }
+
+        if (oldest is { } unused) Drop(_pictures, unused);
+    }
+
+    private void Drop<TKey>(Dictionary<TKey, Rastered> from, TKey key) where TKey : notnull
+    {
+        if (!from.Remove(key, out var picture)) return;
+        Bytes -= picture.Bytes;
+        picture.Image.Dispose();
+    }
+
+    private void StopPreparing()
+    {
+        _preparing.Cancel();
+        (_preparing, _prepared) = (new(), []);
+    }
+
+    private void Clear()
+    {
+        StopPreparing();
+        foreach (var key in _pictures.Keys) Drop(_pictures, key);
+        foreach (var texture in _textures.Keys) Drop(_textures, texture);
+    }
+}

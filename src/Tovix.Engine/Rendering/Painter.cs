@@ -1,0 +1,157 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tovix.Engine;
+
+/// <summary>What a <see cref="Renderer"/> draws with. Coordinates are those of the renderer's object, y up.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int MostFilters = 256;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private readonly SKPaint _layerPaint = new();
+    private readonly Dictionary<uint, SKColorFilter> _filters = [];
+    private SKCanvas? _canvas;
+    private SKMatrix _toCanvas;
+
+    internal Painter(ImageCache images) => Images = images;
+
+    /// <summary>For shapes and text. Its matrix is the object's, before and after every call of the painter.</summary>
+    public SKCanvas Canvas { get => _canvas ?? throw new InvalidOperationException("No frame is being drawn."); internal set => _canvas = value; }
+
+    /// <summary>How sprites are put on what is there; set it back when done.</summary>
+    public SKBlendMode Blend { get => _paint.BlendMode; set => _paint.BlendMode = value; }
+
+    internal ImageCache Images { get; }
+
+    internal float Glow { get; set; }
+
+    public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
+
+    public void FillRect(Rect rect, Color color)
+    {
+        _paint.ColorFilter = null;
+        _paint.Color = color.ToSkia();
+        Canvas.DrawRect(ToSkia(rect), _paint);
+    }
+
+    public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, Matrix3x2.Identity, tint);
+
+    /// <summary>Draws a picture with its pivot at the origin of <paramref name="placement"/>.</summary>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint)
+    {
+        if (tint.A <= 0) return;
+        var matrix = Placed(placement);
+        if (sprite == Sprite.White)
+        {
+            Canvas.SetMatrix(matrix);
+            FillRect(sprite.Bounds, tint);
+        }
+        else if (Images.Find(sprite, Density(matrix)) is { } picture)
+        {
+            Canvas.SetMatrix(matrix.PreConcat(TopDown(picture)));
+            Canvas.DrawImage(picture.Image, 0, 0, Smooth, Tinted(tint));
+        }
+
+        Canvas.SetMatrix(_toCanvas);
+    }
+
+    /// <summary>Draws a picture over a box. Its sliced borders stay <paramref name="borderScale"/> times their own size.</summary>
+    public void DrawStretched(Sprite sprite, Rect box, Color tint, float borderScale = 1)
+    {
+        if (box.IsEmpty || tint.A <= 0) return;
+        if (sprite is not VectorSprite { Slice: { } slice })
+        {
+            var bounds = sprite.Bounds;
+            DrawSprite(sprite, Matrix3x2.CreateTranslation(-bounds.X, -bounds.Y)
+                * Matrix3x2.CreateScale(box.Width / bounds.Width, box.Height / bounds.Height)
+                * Matrix3x2.CreateTranslation(box.X, box.Y), tint);
+            return;
+        }
+
+        if (Images.Find(sprite, Density(_toCanvas) * borderScale) is not { Image: var image } picture) return;
+        var texel = picture.Covers.Width / image.Width;
+        var texels = 1 / (texel * Sprite.PixelsPerUnit);
+        var middle = SKRectI.Round(new SKRect(slice.Left * texels, slice.Top * texels,
+            image.Width - slice.Right * texels, image.Height - slice.Bottom * texels));
+        var step = texel * borderScale;
+        Canvas.SetMatrix(_toCanvas.PreConcat(new SKMatrix(step, 0, box.X, 0, -step, box.Top, 0, 0, 1)));
+        Canvas.DrawImageNinePatch(image, middle, SKRect.Create(box.Width / step, box.Height / step), SKFilterMode.Linear, Tinted(tint));
+        Canvas.SetMatrix(_toCanvas);
+    }
+
+    /// <summary>Whatever is drawn until <see cref="EndClip"/>, with the same arguments, shows only where the shape is.</summary>
+    public void BeginClip(Sprite shape, in Matrix3x2 placement)
+    {
+        Canvas.Save();
+        Canvas.SetMatrix(Placed(placement));
+        ClipRect(shape.Bounds);
+        Canvas.SetMatrix(_toCanvas);
+        Canvas.SaveLayer(null);
+    }
+
+    public void EndClip(Sprite shape, in Matrix3x2 placement)
+    {
+        Blend = SKBlendMode.DstIn;
+        DrawSprite(shape, placement, Color.White);
+        Blend = SKBlendMode.SrcOver;
+        Canvas.Restore();
+        Canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        ForgetFilters();
+        _paint.Dispose();
+        _layerPaint.Dispose();
+        Images.Dispose();
+    }
+
+    internal void Enter(in SKMatrix toCanvas) => Canvas.SetMatrix(_toCanvas = toCanvas);
+
+    internal void ClipRect(Rect rect) => Canvas.ClipRect(ToSkia(rect));
+
+    internal void BeginLayer(SKBlendMode blend)
+    {
+        _layerPaint.BlendMode = blend;
+        Canvas.SaveLayer(_layerPaint);
+    }
+
+    private static float Density(in SKMatrix m) =>
+        MathF.Sqrt(Math.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY)) / Sprite.PixelsPerUnit;
+
+    private static SKMatrix TopDown(Rastered picture) => new(
+        picture.Covers.Width / picture.Image.Width, 0, picture.Covers.X,
+        0, -picture.Covers.Height / picture.Image.Height, picture.Covers.Top, 0, 0, 1);
+
+    private SKMatrix Placed(in Matrix3x2 m) => _toCanvas.PreConcat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private SKPaint Tinted(Color tint)
+    {
+        _paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        var key = (uint)tint.WithAlpha(Glow).ToSkia();
+        if (key == (uint)SKColors.White.WithAlpha(0))
+        {
+            _paint.ColorFilter = null;
+            return _paint;
+        }
+
+        if (!_filters.TryGetValue(key, out var filter))
+        {
+            if (_filters.Count == MostFilters) ForgetFilters();
+            var keep = 1 - Glow;
+            _filters[key] = filter = SKColorFilter.CreateColorMatrix(
+                [tint.R * keep, 0, 0, 0, Glow, 0, tint.G * keep, 0, 0, Glow, 0, 0, tint.B * keep, 0, Glow, 0, 0, 0, 1, 0]);
+        }
+
+        _paint.ColorFilter = filter;
+        return _paint;
+    }
+
+    private void ForgetFilters()
+    {
+        foreach (var filter in _filters.Values) filter.Dispose();
+        _filters.Clear();
+    }
+}

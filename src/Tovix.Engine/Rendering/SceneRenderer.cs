@@ -1,0 +1,146 @@
+using SkiaSharp;
+
+namespace Tovix.Engine;
+
+/// <summary>Draws a run's cameras on a canvas: the window's, when it is given that GL context, or a raster one.</summary>
+public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
+{
+    private static readonly Vec2 DesignSize = (1280, 720);
+
+    private readonly Painter _painter = new(new ImageCache(gpu));
+    private readonly DrawList _list = new();
+    private Scene? _preparedScene;
+    private float _canvasHeight;
+    private Rect _pixels;
+
+    /// <summary>The memory that rastered pictures and textures take up.</summary>
+    public long ImageBytes => _painter.Images.Bytes;
+
+    /// <summary>Draws the frame on a canvas of the app's screen size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        app.MakeCurrent();
+        var screen = app.ScreenSize;
+        var cameras = app.State<CameraList>();
+        if (cameras.Count > 1) cameras.Sort(static (a, b) => a.Depth - b.Depth);
+
+        _painter.Images.BeginFrame(Math.Min(screen.X / DesignSize.X, screen.Y / DesignSize.Y));
+        do
+        {
+            if (cameras is not [{ Background: not null, Viewport: { Width: >= 1, Height: >= 1 } }, ..]) canvas.Clear(SKColors.Black);
+            foreach (var camera in cameras) DrawCamera(canvas, camera, camera.PixelRect, screen.Y);
+        }
+        while (_painter.Images.RasterMissed());
+
+        if (gpu is null || _preparedScene == app.Scenes.Current) return;
+        _preparedScene = app.Scenes.Current;
+        _painter.Images.Prepare(_preparedScene.AllInChildren<Renderer>().SelectMany(renderer => renderer.LikelySprites));
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    internal void DrawCapture(SKCanvas canvas, Camera camera, Vec2 size)
+    {
+        var pixels = Rect.Between(Vec2.Zero, size);
+        _painter.Images.BeginFrame(camera.Density(pixels) / Sprite.PixelsPerUnit);
+        do
+        {
+            canvas.Clear();
+            DrawCamera(canvas, camera, pixels, size.Y);
+        }
+        while (_painter.Images.RasterMissed());
+    }
+
+    private void DrawCamera(SKCanvas canvas, Camera camera, Rect pixels, float canvasHeight)
+    {
+        (_pixels, _canvasHeight, _painter.Canvas) = (pixels, canvasHeight, canvas);
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRectI.Round(SKRect.Create(pixels.X, canvasHeight - pixels.Top, pixels.Width, pixels.Height)));
+        if (camera.Background is { } background) canvas.Clear(background.ToSkia());
+
+        _list.Fill(app.Scenes, camera.LayerMask);
+        for (int first = 0, end; first < _list.Entries.Count; first = end)
+        {
+            // Neighbours under the same masks are clipped in one go.
+            for (end = first + 1; end < _list.Entries.Count && ShareMasks(_list.Entries[first], _list.Entries[end]);) end++;
+            DrawRun(camera, first, end);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private bool ShareMasks(DrawList.Entry a, DrawList.Entry b) =>
+        a.Masking == b.Masking && _list.MasksOf(a).SequenceEqual(_list.MasksOf(b));
+
+    private void DrawRun(Camera camera, int first, int end)
+    {
+        var canvas = _painter.Canvas;
+        var masks = _list.MasksOf(_list.Entries[first]);
+        var inside = _list.Entries[first].Masking == Masking.Inside;
+        var saved = canvas.Save();
+
+        if (inside && masks is [var only])
+        {
+            Enter(camera, only.Owner);
+            _painter.ClipRect(only.LocalBounds);
+            if (only.Sprite == Sprite.White) masks = [];
+        }
+
+        if (!masks.IsEmpty)
+        {
+            ClipToRun(camera, first, end);
+            canvas.SaveLayer(null);
+        }
+
+        for (var i = first; i < end; i++) DrawRenderer(camera, _list.Entries[i].Renderer);
+
+        // Inside several masks means inside any of them, so they are gathered before they cut.
+        var gathered = inside && masks.Length > 1;
+        if (gathered) _painter.BeginLayer(SKBlendMode.DstIn);
+        _painter.Blend = gathered ? SKBlendMode.SrcOver : inside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+        foreach (var mask in masks)
+        {
+            Enter(camera, mask.Owner);
+            if (mask.Size is null) _painter.DrawSprite(mask.Sprite!, Color.White);
+            else _painter.DrawStretched(mask.Sprite!, mask.LocalBounds, Color.White);
+        }
+
+        _painter.Blend = SKBlendMode.SrcOver;
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawRenderer(Camera camera, Renderer renderer)
+    {
+        try
+        {
+            Enter(camera, renderer.Owner);
+            _painter.Glow = renderer.Glow;
+            renderer.Draw(_painter);
+        }
+        catch (Exception exception)
+        {
+            renderer.Enabled = false;
+            app.Report(exception);
+        }
+
+        _painter.Glow = 0;
+    }
+
+    // A layer costs by its area, so it is kept to what the run covers.
+    private void ClipToRun(Camera camera, int first, int end)
+    {
+        var covered = SKRect.Empty;
+        for (var i = first; i < end; i++)
+        {
+            var renderer = _list.Entries[i].Renderer;
+            if (renderer.LocalBounds is not { IsEmpty: false } bounds) return;
+            var onCanvas = camera.Project(renderer.Owner.WorldMatrix, _pixels, _canvasHeight).MapRect(Painter.ToSkia(bounds));
+            covered = i == first ? onCanvas : SKRect.Union(covered, onCanvas);
+        }
+
+        _painter.Canvas.ResetMatrix();
+        _painter.Canvas.ClipRect(SKRectI.Ceiling(covered, outwards: true));
+    }
+
+    private void Enter(Camera camera, SceneObject owner) => _painter.Enter(camera.Project(owner.WorldMatrix, _pixels, _canvasHeight));
+}

@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Tovix.Engine;
+
+/// <summary>Texels that the game can read and write. Rows run from the bottom up.</summary>
+public sealed class Texture
+{
+    private const int LongestSide = 8192;
+
+    // What is shown: straight RGBA, top row first. Float texels are made only for a texture that someone looks into.
+    private readonly byte[] _bytes;
+    private Color[]? _pixels;
+    private int _bytesVersion;
+
+    /// <summary>A transparent texture.</summary>
+    public Texture(int width, int height) => (Width, Height, _bytes) = (width, height, new byte[width * height * 4]);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The live texels; texel (x, y) is entry x + y * width. Call <see cref="Apply"/> after changing them.</summary>
+    public Color[] Pixels => _pixels ??= Unpack();
+
+    /// <summary>Goes up with every <see cref="Apply"/>.</summary>
+    internal int Version { get; private set; }
+
+    private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    public Color this[int x, int y] => Pixels[x + y * Width];
+
+    /// <summary>Null when the bytes are not a whole picture of a sane size.</summary>
+    public static unsafe Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size }) return null;
+
+        var texture = new Texture(size.Width, size.Height);
+        fixed (byte* bytes = texture._bytes)
+        {
+            return codec.GetPixels(texture.Info, (nint)bytes) == SKCodecResult.Success ? texture : null;
+        }
+    }
+
+    /// <summary>A texture of whatever is drawn on a transparent canvas of that size.</summary>
+    public static unsafe Texture Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        var texture = new Texture(Math.Max(1, width), Math.Max(1, height));
+        using var surface = SKSurface.Create(texture.Info.WithAlphaType(SKAlphaType.Premul));
+        draw(surface.Canvas);
+        fixed (byte* bytes = texture._bytes) surface.ReadPixels(texture.Info, (nint)bytes, texture.Info.RowBytes, 0, 0);
+        return texture;
+    }
+
+    /// <summary>Marks the texels as changed. However often that happens in a frame, they are uploaded once.</summary>
+    public void Apply() => Version++;
+
+    public Texture Copy()
+    {
+        var copy = new Texture(Width, Height);
+        Bytes().CopyTo(copy._bytes, 0);
+        return copy;
+    }
+
+    public TextureSprite ToSprite(string name = "texture", float pixelsPerUnit = Sprite.PixelsPerUnit) =>
+        new(this, name, pixelsPerUnit);
+
+    /// <summary>A PNG file: 8-bit RGB, or RGBA with <paramref name="keepAlpha"/>.</summary>
+    public byte[] EncodePng(bool keepAlpha = false)
+    {
+        using var image = SKImage.FromPixelCopy(keepAlpha ? Info : Info.WithAlphaType(SKAlphaType.Opaque), Bytes());
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    internal SKImage ToImage()
+    {
+        // Premultiplied, so that filtering does not bleed the colour of transparent texels into the edges.
+        using var straight = SKImage.FromPixelCopy(Info, Bytes());
+        using var bitmap = new SKBitmap(Info.WithAlphaType(SKAlphaType.Premul));
+        straight.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private byte[] Bytes()
+    {
+        if (_pixels is null || _bytesVersion == Version) return _bytes;
+        _bytesVersion = Version;
+        for (var y = 0; y < Height; y++)
+        {
+            var from = MemoryMarshal.Cast<Color, Vector128<float>>(_pixels.AsSpan(y * Width, Width));
+            var to = MemoryMarshal.Cast<byte, uint>(_bytes.AsSpan((Height - 1 - y) * Width * 4, Width * 4));
+            for (var x = 0; x < from.Length; x++)
+            {
+                var channels = Vector128.ConvertToInt32Native(from[x] * 255 + Vector128.Create(0.5f));
+                var halves = Vector128.Narrow(Vector128.Clamp(channels, Vector128<int>.Zero, Vector128.Create(255)), default);
+                to[x] = Vector128.Narrow(halves, default).AsUInt32().ToScalar();
+            }
+        }
+
+        return _bytes;
+    }
+
+    private Color[] Unpack()
+    {
+        var pixels = new Color[Width * Height];
+        for (var y = 0; y < Height; y++)
+        {
+            for (int x = 0, i = (Height - 1 - y) * Width * 4; x < Width; x++, i += 4)
+            {
+                pixels[x + y * Width] = new(_bytes[i] / 255f, _bytes[i + 1] / 255f, _bytes[i + 2] / 255f, _bytes[i + 3] / 255f);
+            }
+        }
+
+        return pixels;
+    }
+}
