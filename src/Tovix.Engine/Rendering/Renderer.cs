@@ -20,6 +20,9 @@ public abstract class Renderer : Component
     /// <summary>Lightens the picture, from 0 (as it is) to 1 (white).</summary>
     public float Glow { get; set; }
 
+    /// <summary>Off for one of many alternatives that mostly stay hidden: its pictures are rastered only once shown.</summary>
+    public bool IsPreparedAhead { get; set; } = true;
+
     /// <summary>What is drawn, in the object's own space; empty when that is not known.</summary>
     public virtual Rect LocalBounds => default;
 

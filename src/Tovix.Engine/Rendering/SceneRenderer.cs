@@ -34,7 +34,8 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
 
         if (gpu is null || _preparedScene == app.Scenes.Current) return;
         _preparedScene = app.Scenes.Current;
-        _painter.Images.Prepare(_preparedScene.AllInChildren<Renderer>().SelectMany(renderer => renderer.LikelySprites));
+        _painter.Images.Prepare(_preparedScene.AllInChildren<Renderer>()
+            .Where(renderer => renderer.IsPreparedAhead).SelectMany(renderer => renderer.LikelySprites));
     }
 
     public void Dispose() => _painter.Dispose();
