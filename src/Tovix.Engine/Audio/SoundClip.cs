@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Tovix.Engine;
 
-/// <summary>A mono Ogg Vorbis file. Its length is known at once; its samples are decoded only when somebody will hear them.</summary>
+/// <summary>A mono Ogg Vorbis file. Its length is known at once; its samples are decoded only when they will be heard.</summary>
 public sealed class SoundClip
 {
     /// <summary>Longer clips are music, which is decoded anew for each play instead of staying in memory.</summary>
@@ -16,7 +16,8 @@ public sealed class SoundClip
         _file = Path.Combine(content.Root, path);
         _kept = new Lazy<DecodedSound>(StartDecoding);
         Name = Path.GetFileNameWithoutExtension(path);
-        (SampleRate, SampleCount) = Measure(content.ReadBytes(path)) ?? throw new ContentException(path, "this is no mono Ogg clip");
+        (SampleRate, SampleCount) = Measure(content.ReadBytes(path))
+            ?? throw new ContentException(path, "this is no mono Ogg clip");
     }
 
     public string Name { get; }

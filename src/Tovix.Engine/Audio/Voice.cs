@@ -1,6 +1,6 @@
 namespace Tovix.Engine;
 
-/// <summary>One clip on its way through the mixer. The game's thread sets its fields; the device's thread does the rest.</summary>
+/// <summary>One clip in the mixer. The game's thread sets its fields; the device's thread does the rest.</summary>
 internal sealed class Voice(SoundClip clip, bool loops, float volume)
 {
     /// <summary>Volume moves by this much a sample (silent to full in 10 ms), so that stopping never clicks.</summary>
@@ -42,8 +42,11 @@ internal sealed class Voice(SoundClip clip, bool loops, float volume)
     private float Between(int index, float t)
     {
         float before = At(index - 1), from = At(index), to = At(index + 1), after = At(index + 2);
-        return from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        var square = 2 * before - 5 * from + 4 * to - after;
+        var cube = 3 * (from - to) + after - before;
+        return from + t / 2 * (to - before + t * (square + t * cube));
     }
 
-    private float At(int index) => (uint)index < _sound.Count ? _sound[index] : loops ? _sound[(index + _sound.Count) % _sound.Count] : 0;
+    private float At(int index) =>
+        (uint)index < _sound.Count ? _sound[index] : loops ? _sound[(index + _sound.Count) % _sound.Count] : 0;
 }

@@ -28,7 +28,7 @@ public sealed class Extension : Component
         }
     }
 
-    /// <summary>Stops the key at once and without end callbacks; an effect repeated at an interval finishes its current play.</summary>
+    /// <summary>Stops the key at once, without end callbacks; an effect repeated at an interval finishes its play.</summary>
     public void Stop(string key)
     {
         if (EntryOrComplain(key) is not { } entry) return;
@@ -36,7 +36,8 @@ public sealed class Extension : Component
         else Manager.Channel(entry.type).Stop(key);
     }
 
-    public bool IsPlaying(string key) => Manager.GetSoundSourceByKey(key) is { } entry && Manager.Channel(entry.type).Find(key) is not null;
+    public bool IsPlaying(string key) =>
+        Manager.GetSoundSourceByKey(key) is { } entry && Manager.Channel(entry.type).Find(key) is not null;
 
     public void PlayEffectLoopWithInterval(string key, float delay, float interval)
     {

@@ -65,7 +65,8 @@ public sealed partial class SoundManager
 
     /// <summary>Sets the volume of what plays now on the given channels; later plays are not affected.</summary>
     public void ChangeVolume(
-        float? targetBgmVolume = null, float? targetNarrVolume = null, float? targetEffectVolume = null, float? targetUIVolume = null)
+        float? targetBgmVolume = null, float? targetNarrVolume = null,
+        float? targetEffectVolume = null, float? targetUIVolume = null)
     {
         Bgm.SetPlayingVolume(targetBgmVolume);
         Narr.SetPlayingVolume(targetNarrVolume);

@@ -58,9 +58,9 @@ public sealed class SoundSourceData
         soundSourceList.Remove(entry);
         soundSourceList.Insert(0, entry);
         Log.Info($"<color={(entry.HasClip() ? "green" : "red")}>Play Sound.</color>  type:<b>{entry.type}</b> : " +
-                 $"key:<b>{entry.key}</b>  fileName:<b>{entry.fileName}</b>  ext:<b>{entry.ext}</b>  delay:<b>{entry.delay}</b>  " +
-                 $"interval:<b>{entry.interval}</b> localize:<b>{entry.localize}</b>  loop:<b>{entry.loop}</b>  " +
-                 $"clipCount:<b>{entry.clips?.Length ?? 0}</b>");
+                 $"key:<b>{entry.key}</b>  fileName:<b>{entry.fileName}</b>  ext:<b>{entry.ext}</b>  " +
+                 $"delay:<b>{entry.delay}</b>  interval:<b>{entry.interval}</b> localize:<b>{entry.localize}</b>  " +
+                 $"loop:<b>{entry.loop}</b>  clipCount:<b>{entry.clips?.Length ?? 0}</b>");
     }
 
     public void ResetPlayStateForEditor() => soundSourceList.ForEach(entry => entry.playing = false);

@@ -9,7 +9,7 @@ public struct SourceData
     public ESoundType eType;
     public EAudioState eState;
 
-    /// <summary>The clip's seconds, without the delay; 0 when nothing was played, -1 for an effect repeated at an interval.</summary>
+    /// <summary>Seconds, without the delay; 0 when nothing was played, -1 for an effect repeated at an interval.</summary>
     public float length;
     public string? filename;
     public float delay;

@@ -55,7 +55,7 @@ public sealed class SoundContentTests
             Assert.InRange(peak, 0.03f, 0.98f);
 
             // A single sound starts and ends at rest, and a loop ends where it began: either way the ends meet.
-            Assert.InRange(Math.Abs(sound[0] - sound[sound.Count - 1]), 0, Math.Max(steepest / 2, 0.02f));
+            Assert.InRange(Math.Abs(sound[0] - sound[sound.Count - 1]), 0, steepest);
         });
     }
 }

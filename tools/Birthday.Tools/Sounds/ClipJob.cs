@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Birthday.Tools.Sounds;
 
-/// <summary>One clip to bake. The clip carries its recipe's hash as a comment, so no list of what is baked has to be kept.</summary>
+/// <summary>One clip to bake. It carries its recipe's hash as a comment, so no list of what is baked has to be kept.</summary>
 public sealed class ClipJob(string path, string recipeText, int sampleRate, Func<float[]> render)
 {
     private const int HeaderBytes = 512;
@@ -31,7 +31,8 @@ public sealed class ClipJob(string path, string recipeText, int sampleRate, Func
         scratch.WriteSamples("clip.raw", render());
 
         // A fixed dither seed (-R) and stream serial keep the bytes the same from one baking to the next.
-        scratch.Run("sox", "-R", "-t", "f32", "-r", $"{Signal.Rate}", "-c", "1", "clip.raw", "-b", "16", "-r", $"{sampleRate}", "clip.wav");
+        scratch.Run("sox", "-R", "-t", "f32", "-r", $"{Signal.Rate}", "-c", "1", "clip.raw",
+            "-b", "16", "-r", $"{sampleRate}", "clip.wav");
         scratch.Run("oggenc", "--quiet", "--quality", "2", "--serial", "1", "--comment", _stamp, "-o", "clip.ogg", "clip.wav");
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
         File.Move(scratch.PathOf("clip.ogg"), path, overwrite: true);

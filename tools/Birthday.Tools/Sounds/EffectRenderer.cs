@@ -91,7 +91,8 @@ internal sealed class EffectRenderer(RecipeBook book, Recipe sound)
             var filter = new Filter();
             for (var i = 0; i < samples.Length; i++)
             {
-                var (low, band, high) = filter.Step(samples[i], frequency.FrequencyAt((double)i / samples.Length) * pitch, resonance);
+                var hertz = frequency.FrequencyAt((double)i / samples.Length) * pitch;
+                var (low, band, high) = filter.Step(samples[i], hertz, resonance);
                 samples[i] = (float)(kind == "low" ? low : kind == "band" ? band : high);
             }
         }

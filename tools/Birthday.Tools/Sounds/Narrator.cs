@@ -20,11 +20,12 @@ public sealed record Narrator(string Code, string Language, string? Voice)
         using var scratch = new Programs();
         File.WriteAllText(scratch.PathOf("line.txt"), text);
         if (Voice is null) scratch.Run("text2wave", "-eval", "(voice_cmu_us_slt_arctic_hts)", "-o", "line.wav", "line.txt");
-        else scratch.Run("espeak-ng", "-v", $"{Voice}+f3", "-s", "150", "-p", "62", "-a", "70", "-w", "line.wav", "-f", "line.txt");
+        else scratch.Run("espeak-ng", "-v", $"{Voice}+f3", "-s150", "-p62", "-a70", "-w", "line.wav", "-f", "line.txt");
 
         // The English voice is lifted a little to sound younger; the others lose some of their rasp.
         string[] colour = Voice is null ? ["speed", "1.09", "tempo", "-s", "0.88"] : ["treble", "-4", "4500"];
-        scratch.Run("sox", ["-R", "line.wav", "-t", "f32", "line.raw", "gain", "-6", "highpass", "110", .. colour, "rate", $"{Signal.Rate}"]);
+        scratch.Run("sox", ["-R", "line.wav", "-t", "f32", "line.raw",
+            "gain", "-6", "highpass", "110", .. colour, "rate", $"{Signal.Rate}"]);
 
         var samples = Signal.Trim(Signal.WithRoom(scratch.ReadSamples("line.raw"), 0.05), front: true);
         Signal.Fade(samples, attack: 0.01, release: 0.02);

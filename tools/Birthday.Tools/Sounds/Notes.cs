@@ -1,6 +1,6 @@
 namespace Birthday.Tools.Sounds;
 
-/// <summary>Names of notes (<c>C4</c>, <c>F#5</c>, <c>Bb3</c>) and chords (<c>C</c>, <c>Am</c>, <c>G7</c>) as MIDI keys.</summary>
+/// <summary>Notes (<c>C4</c>, <c>F#5</c>, <c>Bb3</c>) and chords (<c>C</c>, <c>Am</c>, <c>G7</c>) as MIDI keys.</summary>
 internal static class Notes
 {
     public const int Octave = 12;

@@ -18,7 +18,8 @@ internal static class Oscillator
             var vibrato = Notes.Ratio(depth * Math.Sin(Math.Tau * rate * i / Signal.Rate));
             var step = frequency.FrequencyAt((double)i / samples.Length) * pitch * vibrato / Signal.Rate;
             phase += Math.Tau * step;
-            for (var n = 1; n <= weights.Length && n * step < 0.45; n++) samples[i] += (float)(weights[n - 1] * Math.Sin(n * phase));
+            for (var n = 1; n <= weights.Length && n * step < 0.45; n++)
+                samples[i] += (float)(weights[n - 1] * Math.Sin(n * phase));
         }
 
         return samples;

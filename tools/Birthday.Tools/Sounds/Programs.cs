@@ -17,11 +17,16 @@ internal sealed class Programs : IDisposable
 
     public float[] ReadSamples(string name) => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(PathOf(name))).ToArray();
 
-    public void WriteSamples(string name, float[] samples) => File.WriteAllBytes(PathOf(name), MemoryMarshal.AsBytes(samples.AsSpan()));
+    public void WriteSamples(string name, float[] samples) =>
+        File.WriteAllBytes(PathOf(name), MemoryMarshal.AsBytes(samples.AsSpan()));
 
     public void Run(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { WorkingDirectory = _folder.FullName, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            WorkingDirectory = _folder.FullName,
+            RedirectStandardError = true,
+        };
         try
         {
             using var process = Process.Start(start) ?? throw Missing(program);

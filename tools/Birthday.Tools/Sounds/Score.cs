@@ -1,6 +1,6 @@
 namespace Birthday.Tools.Sounds;
 
-/// <summary>Turns steps (a note, <c>-</c> to hold it, <c>.</c> to rest) into timed notes, over the chords of a tune if any.</summary>
+/// <summary>Turns steps (a note, <c>-</c> to hold it, <c>.</c> to rest) into timed notes, over a tune's chords.</summary>
 internal sealed class Score(double stepSeconds, int stepsPerBar = 1, double swing = 0)
 {
     private const int Velocity = 84, Accent = 14;
@@ -15,7 +15,8 @@ internal sealed class Score(double stepSeconds, int stepsPerBar = 1, double swin
     {
         foreach (var bar in line.Words.Where(word => word != "|"))
         {
-            var chords = bar.Split(',').Select(name => Notes.Chord(name) ?? throw line.Fault($"\"{name}\" is no chord")).ToArray();
+            var chords = bar.Split(',').Select(name => Notes.Chord(name) ?? throw line.Fault($"\"{name}\" is no chord"))
+                .ToArray();
             Chords.AddRange(Enumerable.Range(0, stepsPerBar).Select(step => chords[step * chords.Length / stepsPerBar]));
         }
     }

@@ -26,11 +26,12 @@ public static class SoundBaker
             var book = new RecipeBook(contentFolder);
             var stale = book.Clips.Where(clip => !clip.IsBaked).ToList();
             var oneAtATime = Partitioner.Create(stale, EnumerablePartitionerOptions.NoBuffering);
-            Parallel.ForEach(oneAtATime, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, clip => Attempt(clip.Bake));
+            var everyCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+            Parallel.ForEach(oneAtATime, everyCore, clip => Attempt(clip.Bake));
 
             var leftovers = book.Leftovers.ToList();
             leftovers.ForEach(File.Delete);
-            Console.WriteLine($"{stale.Count - faults.Count} baked, {book.Clips.Count - stale.Count} unchanged, {leftovers.Count} removed");
+            Console.WriteLine($"{stale.Count - faults.Count} of {book.Clips.Count} clips baked, {leftovers.Count} removed");
         });
 
         foreach (var fault in faults.Distinct().Order()) Console.Error.WriteLine(fault);

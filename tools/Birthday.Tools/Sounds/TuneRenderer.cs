@@ -52,7 +52,8 @@ internal sealed class TuneRenderer
         string[] steps;
         if (line.Kind == "play")
         {
-            steps = [.. line.Body.SelectMany(name => _phrases.GetValueOrDefault(name) ?? throw line.Fault($"no phrase \"{name}\""))];
+            steps = [.. line.Body.SelectMany(name =>
+                _phrases.GetValueOrDefault(name) ?? throw line.Fault($"no phrase \"{name}\""))];
             if (steps.Length > room) throw line.Fault("the phrases are longer than the chords");
         }
         else
@@ -66,7 +67,8 @@ internal sealed class TuneRenderer
 
     private string[] Bars(RecipeLine line)
     {
-        var bars = string.Join(' ', line.Body).Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
+        var bars = string.Join(' ', line.Body).Split('|')
+            .Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
         var wrong = bars.FindIndex(bar => bar.Length != _stepsPerBar);
         return wrong < 0 ? [.. bars.SelectMany(bar => bar)] : throw line.Fault($"bar {wrong + 1} has not {_stepsPerBar} steps");
     }

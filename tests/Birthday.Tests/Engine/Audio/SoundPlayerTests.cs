@@ -29,8 +29,9 @@ public sealed class SoundPlayerTests : IDisposable
 
         var heard = Listen(mixer, player.Clip.Length + 1);
 
-        Assert.Equal(0.5, Array.FindIndex(heard, sample => sample != 0) / (double)Mixer.SampleRate, 0.03);
-        Assert.Equal(0.5 + player.Clip.Length, Array.FindLastIndex(heard, sample => sample != 0) / (double)Mixer.SampleRate, 0.03);
+        var (first, last) = (Array.FindIndex(heard, sample => sample != 0), Array.FindLastIndex(heard, sample => sample != 0));
+        Assert.Equal(0.5, (double)first / Mixer.SampleRate, 0.03);
+        Assert.Equal(player.Clip.Length, (double)(last - first) / Mixer.SampleRate, 0.03);
     }
 
     [Theory]

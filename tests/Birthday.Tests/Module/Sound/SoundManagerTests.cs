@@ -156,7 +156,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void A_spoken_range_takes_the_clips_that_the_bundle_has_in_order()
     {
-        var entry = new SoundSource { key = "range", type = ESoundType.Narration, localize = true, fileName = "narr_birthday_9~14" };
+        var entry = new SoundSource { key = "range", localize = true, fileName = "narr_birthday_9~14" };
         _table.Add(entry);
         _table.Init();
 
