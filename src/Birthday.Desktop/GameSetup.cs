@@ -1,0 +1,20 @@
+using Birthday.DevTools;
+using Birthday.Scripts;
+
+namespace Birthday.Desktop;
+
+/// <summary>Puts the game together. The window and the headless run both start here, so they play the same game.</summary>
+public static class GameSetup
+{
+    /// <summary>A run with every scene and stand-in, and no scene loaded yet.</summary>
+    public static App CreateApp(AppOptions options)
+    {
+        var app = new App(options);
+        BirthdayScenes.Register(app.Scenes);
+        DevScenes.Register(app.Scenes);
+        return app;
+    }
+
+    /// <summary>Opens a scene directly, with whatever the start-up scenes would have made ready for it.</summary>
+    public static void Open(App app, string scene) => app.Scenes.Load(scene);
+}

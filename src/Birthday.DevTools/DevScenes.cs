@@ -1,0 +1,9 @@
+namespace Birthday.DevTools;
+
+/// <summary>Scenes for developers. Nothing in the game leads to them; open one with <c>--scene</c>.</summary>
+public static class DevScenes
+{
+    public static void Register(SceneLoader scenes)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Birthday.Scripts;
+
+/// <summary>The areas of the game; each registers its own scenes.</summary>
+public static class BirthdayScenes
+{
+    public static void Register(SceneLoader scenes)
+    {
+    }
+}
