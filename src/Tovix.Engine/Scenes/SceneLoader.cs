@@ -35,7 +35,12 @@ public sealed class SceneLoader
 
     internal void LoadRequested()
     {
-        if (_requested is not { MayActivate: true } request) return;
+        if (_requested is { MayActivate: true } request) Fulfil(request);
+    }
+
+    // Apart from the check above, so that its closure is not allocated in every frame.
+    private void Fulfil(SceneLoad request)
+    {
         _requested = null;
         request.IsDone = true;
 
