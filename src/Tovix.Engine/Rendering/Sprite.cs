@@ -35,12 +35,12 @@ public abstract class Sprite(string name)
     }
 }
 
-/// <summary>The whole of a texture, with its pivot in the middle. It shows every applied change.</summary>
-public sealed class TextureSprite(Texture texture, string name, float pixelsPerUnit) : Sprite(name)
+/// <summary>The whole of a texture, with its middle at <c>center</c> from the pivot. It shows every applied change.</summary>
+public sealed class TextureSprite(Texture texture, string name, float pixelsPerUnit, Vec2 center = default) : Sprite(name)
 {
     public Texture Texture => texture;
 
-    public override Rect Bounds => Rect.Around(Vec2.Zero, new Vec2(texture.Width, texture.Height) / pixelsPerUnit);
+    public override Rect Bounds => Rect.Around(center, new Vec2(texture.Width, texture.Height) / pixelsPerUnit);
 
     public override Texture ToTexture() => texture.Copy();
 }

@@ -65,8 +65,8 @@ public sealed class Texture
         return copy;
     }
 
-    public TextureSprite ToSprite(string name = "texture", float pixelsPerUnit = Sprite.PixelsPerUnit) =>
-        new(this, name, pixelsPerUnit);
+    public TextureSprite ToSprite(string name = "texture", float pixelsPerUnit = Sprite.PixelsPerUnit, Vec2 center = default) =>
+        new(this, name, pixelsPerUnit, center);
 
     /// <summary>A PNG file: 8-bit RGB, or RGBA with <paramref name="keepAlpha"/>.</summary>
     public byte[] EncodePng(bool keepAlpha = false)
