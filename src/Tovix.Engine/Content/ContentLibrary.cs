@@ -23,12 +23,14 @@ public sealed class ContentLibrary(string root)
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
+    public bool HasFolder(string path) => Directory.Exists(Path.Combine(root, path));
+
     public string ReadText(string path) => File.ReadAllText(Existing(path));
 
     public byte[] ReadBytes(string path) => File.ReadAllBytes(Existing(path));
 
     /// <summary>The paths of the files with that extension in a folder and below it, in order.</summary>
-    public IReadOnlyList<string> List(string folder, string extension) => Directory.Exists(Path.Combine(root, folder))
+    public IReadOnlyList<string> List(string folder, string extension) => HasFolder(folder)
         ? [.. Directory.EnumerateFiles(Path.Combine(root, folder), "*" + extension, SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/')).Order(StringComparer.Ordinal)]
         : [];

@@ -59,7 +59,8 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
         canvas.ClipRect(SKRectI.Round(SKRect.Create(pixels.X, canvasHeight - pixels.Top, pixels.Width, pixels.Height)));
         if (camera.Background is { } background) canvas.Clear(background.ToSkia());
 
-        _list.Fill(app.Scenes, camera.LayerMask);
+        const int ui = 1 << UiCanvas.Layer;
+        _list.Fill(app.Scenes, camera.IsMain ? camera.LayerMask | ui : camera.LayerMask & ~ui);
         for (int first = 0, end; first < _list.Entries.Count; first = end)
         {
             // Neighbours under the same masks are clipped in one go.

@@ -101,6 +101,7 @@ public sealed class App : IDisposable
         }
 
         Physics.NotifyPointer(this);
+        State<UiPointer>().Update();
         Lifecycle.Run(Hook.Update);
         Tweens.Update();
         Routines.Update();

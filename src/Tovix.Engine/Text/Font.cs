@@ -9,9 +9,9 @@ public sealed class Font(string name, int weight, params string[] families)
 
     private static readonly string[] SystemFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
 
-    public static Font Regular { get; } = new("Regular", RegularWeight);
+    public static Font Regular { get; } = new("NotoSans-Regular", RegularWeight);
 
-    public static Font Bold { get; } = new("Bold", BoldWeight);
+    public static Font Bold { get; } = new("NotoSans-Bold", BoldWeight);
 
     public string Name => name;
 
