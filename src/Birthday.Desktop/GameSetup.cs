@@ -1,3 +1,4 @@
+using Birthday.Desktop.Platform;
 using Birthday.DevTools;
 using Birthday.Scripts;
 
@@ -6,10 +7,13 @@ namespace Birthday.Desktop;
 /// <summary>Puts the game together. The window and the headless run both start here, so they play the same game.</summary>
 public static class GameSetup
 {
+    public const string FirstScene = "1.LOGO";
+
     /// <summary>A run with every scene and stand-in, and no scene loaded yet.</summary>
     public static App CreateApp(AppOptions options)
     {
         var app = new App(options);
+        StandIns.ProvideTo(app);
         BirthdayScenes.Register(app.Scenes);
         DevScenes.Register(app.Scenes);
         return app;

@@ -1,1 +1,44 @@
-return 0;
+using Birthday.Desktop.Launch;
+using Birthday.Desktop.Window;
+
+namespace Birthday.Desktop;
+
+/// <summary>Starts the game, or says in one line why it cannot.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return LaunchOptions.Parse(arguments, Play);
+        }
+        catch (Exception problem) when (problem is LaunchException or ContentException or IOException)
+        {
+            Console.Error.WriteLine($"birthday: {problem.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        using var app = GameSetup.CreateApp(new AppOptions
+        {
+            Content = ContentLibrary.Locate(),
+            Settings = options.SettingsPath is { } path ? SettingsFile.Read(path) : [],
+            DataPath = options.DataPath ?? HostSystem.DataPath,
+            Language = options.Language ?? HostSystem.Language,
+            IsDevelopment = options.IsDevelopment,
+            Seed = Random.Shared.Next(),
+            WallClock = TimeProvider.System,
+        });
+        Log.Info($"starting in {app.Options.Language} with seed {app.Options.Seed}");
+
+        if (options.Scene is not { } scene) app.Scenes.Load(GameSetup.FirstScene);
+        else if (app.Scenes.Names.Contains(scene)) GameSetup.Open(app, scene);
+        else throw new LaunchException($"there is no scene '{scene}'; there are {string.Join(", ", app.Scenes.Names)}");
+
+        using var window = new GameWindow(options.Size, options.Fullscreen);
+        GameLoop.Run(app, window);
+        return 0;
+    }
+}

@@ -1,3 +1,5 @@
+using Birthday.DevTools.Fixtures;
+
 namespace Birthday.DevTools;
 
 /// <summary>Scenes for developers. Nothing in the game leads to them; open one with <c>--scene</c>.</summary>
@@ -5,5 +7,8 @@ public static class DevScenes
 {
     public static void Register(SceneLoader scenes)
     {
+        scenes.Register(FixtureLayout.FloorScene, FixtureLayout.Floor);
+        scenes.Register(FixtureLayout.SpritesScene, FixtureLayout.Sprites);
+        scenes.Register(FixtureLayout.InputScene, FixtureLayout.Input);
     }
 }

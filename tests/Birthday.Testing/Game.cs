@@ -27,6 +27,9 @@ public sealed class Game : IDisposable
         _renderer = new SceneRenderer(App);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public GameOptions Options { get; }
 
     public App App { get; private set; }
@@ -93,6 +96,7 @@ public sealed class Game : IDisposable
         for (var i = 0; i < frames; i++)
         {
             App.Step(1f / App.Clock.TargetFrameRate);
+            Stepped?.Invoke();
             if (Options.FramesPath is { } folder && Time >= _framesSaved * SecondsBetweenFrames)
             {
                 SaveShot(Path.Combine(folder, $"{_framesSaved++:0000}-{Scene.Name}.png"));

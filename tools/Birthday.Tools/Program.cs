@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Birthday.Desktop.Launch;
 using Birthday.Testing;
 using Birthday.Tools;
+using Birthday.Tools.Bench;
 using Birthday.Tools.Pictures;
 using Birthday.Tools.Sounds;
 
@@ -11,6 +13,7 @@ var tool = new RootCommand("Tools for working on the game.")
 {
     ShotVerb.Create(),
     SheetVerb.Create(),
+    BenchVerb.Create(),
     sounds,
 };
 
@@ -18,7 +21,7 @@ try
 {
     return tool.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception problem) when (problem is GameFailure or ContentException or IOException or FormatException)
+catch (Exception problem) when (problem is GameFailure or LaunchException or ContentException or IOException or FormatException)
 {
     Console.Error.WriteLine(problem.Message);
     return 1;

@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Birthday.Desktop.Launch;
 using Birthday.Testing;
+using SkiaSharp;
 
 namespace Birthday.Tools;
 
@@ -17,14 +19,10 @@ internal sealed class RunOptions
     public GameOptions Read(ParseResult given) => new()
     {
         Seed = given.GetResult(Seed) is null ? 1 : given.GetValue(Seed),
-        Size = ParseSize(given.GetValue(Size) ?? "1280x720"),
-        Language = given.GetValue(Language) ?? "english",
+        Size = InPixels(LaunchOptions.ParseSize(given.GetValue(Size) ?? "1280x720")),
+        Language = DeviceLanguage.Named(given.GetValue(Language) ?? "english"),
         DataPath = given.GetValue(Data),
     };
 
-    private static Vec2 ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
-        && width is > 0 and <= 8192 && height is > 0 and <= 8192
-            ? (width, height)
-            : throw new FormatException($"\"{text}\" is not a size like 1280x720");
+    private static Vec2 InPixels(SKSizeI size) => (size.Width, size.Height);
 }

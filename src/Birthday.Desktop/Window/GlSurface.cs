@@ -24,6 +24,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         gpu.SetResourceCacheLimit(TextureCacheBytes);
     }
 
+    public GRContext Gpu => _gpu;
+
     /// <summary>Must be called before the window is made.</summary>
     public static void RequestFormat()
     {

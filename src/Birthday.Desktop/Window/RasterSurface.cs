@@ -11,6 +11,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     private SKCanvas? _canvas;
     private SDL_Surface* _view;
 
+    public GRContext? Gpu => null;
+
     public SKCanvas? Begin(SKSizeI size)
     {
         if (_pixels?.Info.Size != size)

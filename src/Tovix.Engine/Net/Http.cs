@@ -30,7 +30,8 @@ public sealed class Http(Clock clock) : IDisposable
 
     private HttpCall Send(HttpMethod method, string address, HttpForm form, float timeout)
     {
-        if (!WebAddress.TryParse(address, out var url)) return new HttpCall(call => call.Fail($"'{address}' is not a web address"));
+        if (!WebAddress.TryParse(address, out var url))
+            return new HttpCall(call => call.Fail($"'{address}' is not a web address"));
 
         var request = new HttpRequest(method, url, form);
         return _handlers.TryGetValue(url.Host, out var handler)

@@ -72,7 +72,7 @@ public sealed class DataFolder : IDisposable
 
     public bool TryWriteText(string name, string text) => TryWrite(name, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Adds a line to a journal. One that would outgrow <paramref name="maxBytes"/> loses its older half first.</summary>
+    /// <summary>Adds a line to a journal. One that would outgrow its cap loses its older half first.</summary>
     public bool TryAppendLine(string name, string line, int maxBytes) => Attempt("write", name, () =>
     {
         var file = new FileInfo(PathOf(name));

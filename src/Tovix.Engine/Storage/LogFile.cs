@@ -17,7 +17,8 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            _stream = new FileStream(folder.PathOf(FileName), FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+            var path = folder.PathOf(FileName);
+            _stream = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {

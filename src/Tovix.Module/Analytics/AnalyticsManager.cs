@@ -2,7 +2,7 @@ using Tovix.Module.Core;
 
 namespace Tovix.Module.Analytics;
 
-/// <summary>Names the game's analytics events and measures play time. It does nothing until the client's check succeeds.</summary>
+/// <summary>Names the game's analytics events and measures play time, once the client is known to work.</summary>
 public sealed class AnalyticsManager : PersistentSingleton<AnalyticsManager>
 {
     private string? _contentName;

@@ -2,7 +2,7 @@ using Tovix.Module.Core;
 
 namespace Tovix.Module.Native;
 
-/// <summary>Passes the game's requests to the maker's plugin and takes its answers. Without a plugin they come to nothing.</summary>
+/// <summary>Passes the game's requests to the maker's plugin, if there is one, and takes its answers.</summary>
 public sealed class AndroidManager : NativeEvent, INativeMessageBridge, IPluginMessages
 {
     private const string UtilMissing = "_utilInstance is Null";

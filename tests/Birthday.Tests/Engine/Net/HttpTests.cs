@@ -50,7 +50,7 @@ public sealed class HttpTests : IDisposable
     [Fact]
     public void A_handler_in_the_process_answers_and_times_out_by_the_frames()
     {
-        _app.Http.Serve("service.invalid", request => request.Method == HttpMethod.Head ? null : HttpReply.Ok(request.Form["a"]!));
+        _app.Http.Serve("service.invalid", asked => asked.Method == HttpMethod.Head ? null : HttpReply.Ok(asked.Form["a"]!));
         var answered = _app.Http.Post("http://service.invalid/", new HttpForm { { "a", "b" } });
         var ignored = _app.Http.Head("http://service.invalid/", timeout: 1);
 

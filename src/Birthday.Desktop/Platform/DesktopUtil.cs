@@ -1,0 +1,74 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tovix.Module.Native;
+
+namespace Birthday.Desktop.Platform;
+
+/// <summary>The desktop's side of the maker's plugin: pages open in the browser, and notifications are only recorded.</summary>
+public sealed class DesktopUtil(App app) : IPluginUtil
+{
+    public const string NotificationsFile = "notifications.json";
+    public const string PackageName = "com.tovix.birthday";
+
+    private const string DefaultStorePage = "https://play.google.com/store/apps/details?id=";
+
+    private IPluginMessages? _receiver;
+
+    public void Init(IPluginMessages receiver) => _receiver = receiver;
+
+    public void MoreApp(string identifier) => ShowAppPage(identifier);
+
+    public void ShowAppPage(string identifier) =>
+        app.Browser.Open(app.Options.Settings.GetValueOrDefault("STORE_URL", DefaultStorePage) + Uri.EscapeDataString(identifier));
+
+    public void ShowAppPage() => ShowAppPage(PackageName);
+
+    public void ShowCompanyPage() => app.Browser.Open(app.Options.Settings.GetValueOrDefault("COMPANY_URL"));
+
+    public void OpenWebView(string url) => app.Browser.Open(url);
+
+    public void OpenWebAppView(string url) => app.Browser.Open(url);
+
+    public void ShowYoutube(string url) => app.Browser.Open(url);
+
+    public void ShowIntroVideo() => IntroLayout.Build(app.Scenes.Persistent, onEnded: () => _receiver?.OnIntroVideoFinished());
+
+    /// <summary>The service sends its list at every start, so a notification replaces the earlier one with its key.</summary>
+    public void SetLocalPush(string json)
+    {
+        if (ReadNotifications() is not { } notifications) return;
+        var notification = JsonNode.Parse(json)!;
+        notifications[(string)notification["key"]!] = notification;
+        app.Files.TryWriteText(NotificationsFile, JsonSerializer.Serialize(notifications));
+    }
+
+    public void OpenSetting() => Log.Info("a desktop has no settings page for the game");
+
+    /// <summary>Version 1.2.3 has the code 10203.</summary>
+    public int GetVersion()
+    {
+        var version = typeof(DesktopUtil).Assembly.GetName().Version!;
+        return (version.Major * 100 + version.Minor) * 100 + version.Build;
+    }
+
+    public string GetContury() => "AOS";
+
+    /// <summary>A desktop's connection counts as one that costs nothing to use.</summary>
+    public bool IsWifiConnected() => true;
+
+    /// <summary>Null when a damaged file is in the way and cannot be set aside.</summary>
+    private Dictionary<string, JsonNode>? ReadNotifications()
+    {
+        if (!app.Files.Exists(NotificationsFile)) return [];
+        try
+        {
+            if (JsonSerializer.Deserialize<Dictionary<string, JsonNode>>(app.Files.Read(NotificationsFile)) is { } known) return known;
+        }
+        catch (JsonException error)
+        {
+            Log.Warn($"{NotificationsFile}: {error.Message}");
+        }
+
+        return app.Files.SetAside(NotificationsFile) ? [] : null;
+    }
+}

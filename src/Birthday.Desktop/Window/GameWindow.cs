@@ -1,0 +1,107 @@
+using Birthday.Desktop.Launch;
+using Birthday.Desktop.Platform;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Birthday.Desktop.Window;
+
+/// <summary>The resizable window that shows a run.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Birthday Party";
+
+    private static readonly SKSizeI DesignSize = new(1280, 720);
+
+    private readonly IWindowSurface _surface;
+
+    /// <param name="size">Null fits the design size to the display's scale.</param>
+    /// <param name="waitForDisplay">Shows frames in step with the monitor, so that they do not tear.</param>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow(SKSizeI? size, bool fullscreen = false, bool waitForDisplay = true)
+    {
+        StartVideo();
+        var (width, height) = size is { } given ? (given.Width, given.Height) : DefaultSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (fullscreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+
+        GlSurface.RequestFormat();
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle != null && GlSurface.TryCreate(Handle, waitForDisplay) is { } gl)
+        {
+            _surface = gl;
+            return;
+        }
+
+        SDL_DestroyWindow(Handle);
+        Handle = SDL_CreateWindow(Title, width, height, flags);
+        if (Handle == null) throw new LaunchException($"no window could be opened: {SDL_GetError()}");
+        _surface = new RasterSurface(Handle);
+    }
+
+    public SKSizeI SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            return SDL_GetWindowSizeInPixels(Handle, &width, &height) ? new SKSizeI(width, height) : SKSizeI.Empty;
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>A renderer for <see cref="Show"/>. Dispose it before the window.</summary>
+    public SceneRenderer CreateRenderer(App app)
+    {
+        if (_surface.Gpu is null) Log.Warn("OpenGL is not available, so drawing is slow");
+        return new SceneRenderer(app, _surface.Gpu);
+    }
+
+    public void Show(SceneRenderer renderer)
+    {
+        var size = SizeInPixels;
+        if (size.Width <= 0 || size.Height <= 0 || _surface.Begin(size) is not { } canvas) return;
+        renderer.Draw(canvas);
+        _surface.Present();
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal void SetIcon(Sprite picture)
+    {
+        var texture = picture.ToTexture();
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixels = SKBitmap.Decode(texture.EncodePng(), format);
+        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), DesktopUtil.PackageName);
+        // Fingers and the mouse are handled apart, and the click that brings the window back also counts in the game.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Left to itself, SDL would settle for a driver that shows nothing.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException($"there is no display: {SDL_GetError()}");
+    }
+
+    private static (int Width, int Height) DefaultSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min((float)room.w / DesignSize.Width, (float)room.h / DesignSize.Height));
+        return ((int)(DesignSize.Width * scale), (int)(DesignSize.Height * scale));
+    }
+}

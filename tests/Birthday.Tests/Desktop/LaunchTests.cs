@@ -1,0 +1,50 @@
+using Birthday.Desktop.Launch;
+
+namespace Birthday.Tests.Desktop;
+
+public sealed class LaunchTests
+{
+    [Theory]
+    [InlineData("--bogus", "--bogus")]
+    [InlineData("--size 1280x0", "1280x0")]
+    [InlineData("--language klingon", "klingon")]
+    [InlineData("--settings {0}/missing.json", "missing.json")]
+    [InlineData("--data {0}/file/below", "cannot be written")]
+    [InlineData("--data {0}/taken", "already running")]
+    [InlineData("--data {0} --scene Nowhere", "Nowhere")]
+    [InlineData("--data {0}", "no display")]
+    public void Bad_input_gives_one_clear_line_and_a_failing_exit(string arguments, string expected)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["file"], "");
+        using var firstCopy = DataFolder.Open(folder["taken"]);
+
+        using var game = ChildProcess.Game(arguments.Split(' ').Select(word => string.Format(word, folder.Path)));
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(expected, Assert.Single(game.Errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("""{"REAL_SERVER": "http://localhost:8080", "DEV_SERVER": "", "OTHER": null}""", true)]
+    [InlineData("""{"REAL_SERVER": "http://localhost:8080",""", false)]
+    [InlineData("""["REAL_SERVER"]""", false)]
+    [InlineData("""{"REAL_SERVER": 8080}""", false)]
+    [InlineData("""{"CONNECTIVITY_URL": "file:///etc/passwd"}""", false)]
+    public void Settings_are_an_object_whose_addresses_are_on_the_web(string json, bool usable)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["settings.json"], json);
+        if (usable) Assert.Equal([new("REAL_SERVER", "http://localhost:8080")], SettingsFile.Read(folder["settings.json"]).ToList());
+        else Assert.Throws<LaunchException>(() => SettingsFile.Read(folder["settings.json"]));
+    }
+
+    [Theory]
+    [InlineData("pt", "BR", "portuguese")]
+    [InlineData("nb", null, "norwegian")]
+    [InlineData("zh", "TW", "chinesetraditional")]
+    [InlineData("zh", "CN", "chinesesimplified")]
+    [InlineData("zh", null, "chinese")]
+    [InlineData("sw", "KE", "unknown")]
+    public void A_locale_is_known_by_its_languages_name(string language, string? country, string name) =>
+        Assert.Equal(name, DeviceLanguage.OfLocale(language, country));
+}

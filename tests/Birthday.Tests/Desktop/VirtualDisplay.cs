@@ -1,0 +1,43 @@
+using System.Buffers.Binary;
+
+namespace Birthday.Tests.Desktop;
+
+/// <summary>An X server of a test's own, which it can click on and look at.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const int Width = 1024, Height = 768, BytesPerPixel = 4;
+
+    private readonly TempFolder _folder = new();
+    private readonly ChildProcess _server;
+
+    public VirtualDisplay(bool hasGl)
+    {
+        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path,
+            "-nolisten", "tcp", "-noreset", hasGl ? "+extension" : "-extension", "GLX"]);
+        Variable = ("DISPLAY", ":" + (_server.Output.ReadLine() ?? throw new InvalidOperationException(_server.Errors)));
+    }
+
+    public (string Name, string Value) Variable { get; }
+
+    public string Xdotool(params string[] arguments)
+    {
+        using var xdotool = new ChildProcess("xdotool", arguments, Variable);
+        Assert.True(xdotool.WaitForExit() == 0, xdotool.Errors);
+        return xdotool.Output.ReadToEnd().Trim();
+    }
+
+    /// <summary>The colour as 0xRRGGBB, counted from the upper left corner. The pixels are the end of the server's file.</summary>
+    public int PixelAt(int x, int y)
+    {
+        using var screen = File.OpenHandle(_folder["Xvfb_screen0"], share: FileShare.ReadWrite);
+        Span<byte> pixel = stackalloc byte[BytesPerPixel];
+        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - ((Height - y) * Width - x) * BytesPerPixel);
+        return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
+    }
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.Text.Json;
+using Birthday.Desktop.Window;
+using Birthday.Testing;
+using SkiaSharp;
+
+namespace Birthday.Tools.Bench;
+
+/// <summary><c>bench</c>: what scenes cost in a real window, as one JSON object each.</summary>
+internal static class BenchVerb
+{
+    public static Command Create()
+    {
+        var names = new Argument<string[]>("SCENE") { Description = "Scenes or scenarios; by default all of them." };
+        var verb = new Command("bench", "Measures scenes in a real window.") { names };
+        verb.SetAction(given => Run(Choose(given.GetValue(names) ?? [])));
+        return verb;
+    }
+
+    private static List<BenchScenario> Choose(string[] names)
+    {
+        using var game = Game.Create();
+        List<BenchScenario> all = [.. game.App.Scenes.Names.Select(scene => new BenchScenario(scene, scene)), .. BenchScenarios.All];
+        return names is [] ? all : [.. names.Select(Named)];
+
+        BenchScenario Named(string name) => all.Find(known => known.Name == name)
+            ?? throw new FormatException($"there is no scene \"{name}\"; there are {string.Join(", ", all.Select(known => known.Name))}");
+    }
+
+    private static int Run(List<BenchScenario> scenarios)
+    {
+        using var window = new GameWindow(new SKSizeI(1280, 720), waitForDisplay: false);
+        var json = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+        var failed = false;
+        foreach (var scenario in scenarios)
+        {
+            try
+            {
+                using var run = new BenchRun(window);
+                Console.WriteLine(JsonSerializer.Serialize(run.Measure(scenario), json));
+            }
+            catch (GameFailure failure)
+            {
+                Console.Error.WriteLine($"{scenario.Name}: {failure.Message}");
+                failed = true;
+            }
+        }
+
+        return failed ? 1 : 0;
+    }
+}
