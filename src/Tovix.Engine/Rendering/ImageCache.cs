@@ -63,20 +63,8 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     public bool RasterMissed()
     {
         if (_missed.Count == 0) return false;
-        var keys = _missed.ToArray();
+        Raster([.. _missed]);
         _missed.Clear();
-        while (_prepared.TryDequeue(out var ready)) Keep((ready.Sprite, 0), ready.Picture);
-
-        var pictures = new Rastered?[keys.Length];
-        Parallel.For(0, keys.Length, i =>
-        {
-            if (!_pictures.ContainsKey(keys[i])) pictures[i] = keys[i].Sprite.Raster(_scale * MathF.Pow(2, keys[i].Octave));
-        });
-        for (var i = 0; i < keys.Length; i++)
-        {
-            if (pictures[i] is { } picture) Keep(keys[i], picture);
-        }
-
         return true;
     }
 
@@ -93,6 +81,22 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     }
 
     public void Dispose() => Clear();
+
+    // A method of its own, or its closure would be allocated in every frame.
+    private void Raster((VectorSprite Sprite, int Octave)[] keys)
+    {
+        while (_prepared.TryDequeue(out var ready)) Keep((ready.Sprite, 0), ready.Picture);
+
+        var pictures = new Rastered?[keys.Length];
+        Parallel.For(0, keys.Length, i =>
+        {
+            if (!_pictures.ContainsKey(keys[i])) pictures[i] = keys[i].Sprite.Raster(_scale * MathF.Pow(2, keys[i].Octave));
+        });
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (pictures[i] is { } picture) Keep(keys[i], picture);
+        }
+    }
 
     private Rastered? FindDrawing(VectorSprite sprite, float zoom)
     {
