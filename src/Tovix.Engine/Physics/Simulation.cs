@@ -22,12 +22,22 @@ internal sealed class Simulation
 
         foreach (var (_, body) in _bodies) body.Prepare();
         foreach (var (_, wall) in _walls) wall.Prepare(CarryOf(wall));
-        _world.Step(Clock.FixedStep);
+        if (IsAnythingAwake()) _world.Step(Clock.FixedStep);
         foreach (var (_, body) in _bodies)
         {
             foreach (var (_, wall) in _walls) wall.HoldBack(body);
             body.Publish();
         }
+    }
+
+    private bool IsAnythingAwake()
+    {
+        foreach (var body in _world.BodyList)
+        {
+            if (body.Awake) return true;
+        }
+
+        return false;
     }
 
     private void Assign(Collider collider)
