@@ -51,7 +51,11 @@ public sealed class SceneLoader
             name = Current.Name;
         }
 
-        if (!_layouts.TryGetValue(name, out var layout)) return;
+        if (_layouts.TryGetValue(name, out var layout)) Replace(name, layout);
+    }
+
+    private void Replace(string name, Action<Scene> layout)
+    {
         Current.DestroyNow();
         var scene = Current = new Scene(_app, name, underConstruction: true);
         _app.Guard(() => layout(scene));

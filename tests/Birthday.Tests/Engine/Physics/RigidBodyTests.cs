@@ -91,10 +91,8 @@ public sealed class RigidBodyTests
         game.App.Input.PostPointer(PointerAction.Move, (640, 260));
         game.Run(5);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var sw = System.Diagnostics.Stopwatch.GetTimestamp(); // BENCH
         game.Run(1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        game.Run(100); sw = System.Diagnostics.Stopwatch.GetTimestamp(); game.Run(100); Console.WriteLine("BENCH " + 100 / System.Diagnostics.Stopwatch.GetElapsedTime(sw).TotalSeconds);
     }
 
     private static List<SceneObject> Fill(SceneObject parent, Action<SceneObject> shape) =>

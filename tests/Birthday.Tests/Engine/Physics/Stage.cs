@@ -1,4 +1,4 @@
-namespace Birthday.Tests.Engine.Physics;
+namespace Birthday.Tests;
 public sealed class Stage : IDisposable
 {
     public App App { get; } = new(new AppOptions { Content = ContentLibrary.Locate() });
