@@ -20,6 +20,9 @@ public sealed class ContentLine(string file, int number, string[] words)
 
     public List<string> Rest() => [.. words[_next..(_next = words.Length)]];
 
+    /// <summary>A second reader at the same word.</summary>
+    public ContentLine Fork() => (ContentLine)MemberwiseClone();
+
     /// <summary>Takes the next word if it is this one.</summary>
     public bool Take(string word)
     {

@@ -49,10 +49,10 @@ public sealed class PhysicsWorld
         _contacts.Step(_colliders);
     }
 
-    internal void NotifyPointer(App app) =>
-        _pointer.Notify(app.Input, app.Input.HasPointer ? ColliderAt(PointerInWorld(app))?.Owner : null);
-
-    private static Vec2 PointerInWorld(App app) => (app.Input.Position - app.ScreenSize / 2) * (7.2f / app.ScreenSize.Y);
+    internal void NotifyPointer(InputState input) => _pointer.Notify(input,
+        input.HasPointer && Camera.Main is { } camera && camera.PixelRect.Contains(input.Position)
+            ? ColliderAt(camera.ScreenToWorld(input.Position))?.Owner
+            : null);
 
     private static (float Depth, bool IsDeaf, float Area) Rank(Collider collider) =>
         (collider.Owner.Z, collider.Find<IPointerListener>() is null, collider.Bounds.Width * collider.Bounds.Height);

@@ -27,6 +27,8 @@ public sealed class Painter : IDisposable
 
     internal float Glow { get; set; }
 
+    internal SKPaint Pen { get; } = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
     public void FillRect(Rect rect, Color color)
@@ -104,6 +106,7 @@ public sealed class Painter : IDisposable
     {
         ForgetFilters();
         _paint.Dispose();
+        Pen.Dispose();
         _layerPaint.Dispose();
         Images.Dispose();
     }

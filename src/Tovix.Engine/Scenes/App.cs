@@ -100,7 +100,7 @@ public sealed class App : IDisposable
             Physics.Step();
         }
 
-        Physics.NotifyPointer(this);
+        Physics.NotifyPointer(Input);
         State<UiPointer>().Update();
         Lifecycle.Run(Hook.Update);
         Tweens.Update();

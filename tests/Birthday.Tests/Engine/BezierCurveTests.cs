@@ -10,7 +10,7 @@ public sealed class BezierCurveTests
     [InlineData("M-100 0A100 100 0 0 1 100 0", 0.25f, -0.707f, 0.707f)]
     public void A_fraction_is_a_share_of_the_length_from_either_end(string path, float fraction, float x, float y)
     {
-        using var game = new Stage();
+        using var game = Game.Start(_ => { });
         var paper = game.Scene.Add("Paper", at: (5, 1));
         var forth = paper.Add(BezierCurve.FromPath(path));
         var back = paper.Add(forth.Reversed());

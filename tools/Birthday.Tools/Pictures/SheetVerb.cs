@@ -20,7 +20,8 @@ internal static class SheetVerb
     private static void Draw(string area, string folder)
     {
         var (sheets, rigs) = (Art.List(Game.Content, area, ".svg").ToList(), Rig.List(Game.Content, area).ToList());
-        if (sheets.Count + rigs.Count == 0) throw new ContentException($"art/{area}", "there is no such area");
+        var effects = Art.List(Game.Content, area, ".fx").ToList();
+        if (sheets.Count + rigs.Count + effects.Count == 0) throw new ContentException($"art/{area}", "there is no such area");
 
         using var game = Game.Start(_ => { });
         foreach (var path in sheets)
@@ -37,6 +38,12 @@ internal static class SheetVerb
             var skins = rig.Skins.Select(skin => new Cell(skin, Cover(game, rig, skin, null), subject => subject.Skeleton(rig, skin: skin)));
             ContactSheet.Save(game, [.. skins], columns: 6, folder, path + ".skins");
             ContactSheet.Save(game, [.. rig.Animations.SelectMany(animation => Strip(game, rig, animation))], FramesOfAStrip, folder, path + ".strips");
+        }
+
+        foreach (var path in effects)
+        {
+            var cells = Art.Effects(path).All.SelectMany(effect => EffectStrip.Of(game, effect, FramesOfAStrip));
+            ContactSheet.Save(game, [.. cells], FramesOfAStrip, folder, path + ".effects");
         }
     }
 

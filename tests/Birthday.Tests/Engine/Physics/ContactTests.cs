@@ -2,7 +2,7 @@ namespace Birthday.Tests.Engine.Physics;
 
 public sealed class ContactTests : IDisposable
 {
-    private readonly Stage _game = new();
+    private readonly Game _game = Game.Start(_ => { });
 
     public void Dispose() => _game.Dispose();
 

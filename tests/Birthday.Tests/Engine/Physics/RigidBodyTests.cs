@@ -7,7 +7,7 @@ public sealed class RigidBodyTests
     [Fact]
     public void Mass_gravity_scale_force_and_impulse_give_the_speeds_they_should()
     {
-        using var game = new Stage();
+        using var game = Game.Start(_ => { });
         var light = game.Scene.Add("Light").Circle(0.2f).Add(new RigidBody { Mass = 0.3f, GravityScale = 0 });
         var slow = game.Scene.Add("Slow", at: (-3, 0)).Add(new RigidBody { Mass = 0.4f, GravityScale = 0.4f });
         light.AddImpulse((0.3f, 0));
@@ -26,7 +26,7 @@ public sealed class RigidBodyTests
     [Fact]
     public void A_body_falls_through_a_plain_collider_into_a_solid_hollow_and_drops_when_that_goes()
     {
-        using var game = new Stage();
+        using var game = Game.Start(_ => { });
         game.Scene.Add("Handle", at: (0, 3)).Box((4, 1));
         var cup = game.Scene.Add("Cup").Polygon((-2, 0), (2, 0), (2, 2), (1, 2), (1, 0.5f), (-1, 0.5f), (-1, 2), (-2, 2)).Solid();
         var piece = game.Scene.Add("Piece", at: (0, 5)).Box((0.4f, 0.4f)).With(new RigidBody());
@@ -47,7 +47,7 @@ public sealed class RigidBodyTests
 
         List<Vec2> Pop()
         {
-            using var game = new Stage();
+            using var game = Game.Start(_ => { });
             var pot = game.Scene.Add("Pot").Chain(Pot);
             var kernels = Fill(asChildren ? pot : game.Scene, kernel => kernel.Capsule((0.16f, 0.24f)));
             game.Run(0.1f);
@@ -74,7 +74,7 @@ public sealed class RigidBodyTests
     [Fact]
     public void Pieces_that_melt_to_nothing_stay_in_their_bowl()
     {
-        using var game = new Stage();
+        using var game = Game.Start(_ => { });
         var bowl = game.Scene.Add("Bowl").Chain(Pot).Get<Collider>();
         var pieces = Fill(game.Scene, piece => piece.Box((0.3f, 0.25f)));
         foreach (var piece in pieces) piece.ScaleTo(0, 2).After(1);
@@ -85,7 +85,7 @@ public sealed class RigidBodyTests
     [Fact]
     public void A_scene_at_rest_allocates_nothing()
     {
-        using var game = new Stage();
+        using var game = Game.Start(_ => { });
         game.Scene.Add("Bowl").Chain(Pot).Add(new Listener());
         Fill(game.Scene, piece => piece.Box((0.3f, 0.25f)).Add(new Listener()));
         game.App.Input.PostPointer(PointerAction.Move, (640, 260));
