@@ -22,6 +22,9 @@ public sealed class SceneLoader
     /// <summary>The root of the objects that outlive scenes.</summary>
     public Scene Persistent { get; }
 
+    /// <summary>A scene has been asked for and is not there yet.</summary>
+    public bool IsLoading => _requested is not null;
+
     public IReadOnlyCollection<string> Names => _layouts.Keys;
 
     public void Register(string name, Action<Scene> layout) => _layouts[name] = layout;

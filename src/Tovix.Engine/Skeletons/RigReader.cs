@@ -26,6 +26,11 @@ internal sealed class RigReader(ContentLibrary content)
         var animations = _animations.Select(pair => new RigAnimation(pair.Key, pair.Value.Length,
             [.. pair.Value.Tracks.Select(track => new RigTrack(IndexOf(track.Part, track.Line), track.Channel, track.Keys, track.Repeats))],
             [.. pair.Value.Events.Order()]));
+        if (_skins.Values.SelectMany(skin => skin.Keys).FirstOrDefault(name => !_pictures.ContainsKey(name)) is { } stray)
+        {
+            throw new ContentException(file, $"a skin exchanges the picture \"{stray}\", which no part shows");
+        }
+
         return new Rig(file, parts, _skins.Keys.ToDictionary(skin => skin, skin => Dress(skin, file)), animations, _mix);
     }
 

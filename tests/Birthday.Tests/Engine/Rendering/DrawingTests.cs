@@ -1,0 +1,104 @@
+namespace Birthday.Tests.Engine.Rendering;
+
+public sealed class DrawingTests
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1), Paper = Color.White;
+
+    [Fact]
+    public void A_group_sorts_as_one_whatever_the_orders_inside_it()
+    {
+        using var game = Game.Start(scene =>
+        {
+            Square(scene, Red, order: 5, at: (-1, 0));
+            var group = scene.Add("group").Group(order: 1);
+            Square(group.Add("inner").Group(order: 2), Blue, order: -50, at: (1, 0));
+            Square(group, Green, order: 1, at: (0, 0));
+        });
+
+        Assert.Equal([Red, Blue], Colors(game, (-0.5f, 0), (0.5f, 0)));
+        game.Find("group").Get<SortingGroup>().SortingOrder = 6;
+        Assert.Equal([Green, Blue], Colors(game, (-0.5f, 0), (0.5f, 0)));
+    }
+
+    [Theory]
+    [InlineData(Masking.None, true, true)]
+    [InlineData(Masking.Inside, true, false)]
+    [InlineData(Masking.Outside, false, true)]
+    public void Masks_clip_per_renderer_and_two_of_them_add_up(Masking masking, bool showsUnderMasks, bool showsBetween)
+    {
+        using var game = Game.Start(scene =>
+        {
+            Square(scene, Red).Masking = masking;
+            scene.Add("left", (-0.7f, 0)).BoxMask((0.4f, 1));
+            scene.Add("right", (0.7f, 0)).BoxMask((0.4f, 1));
+        });
+
+        var (under, between) = (showsUnderMasks ? Red : Paper, showsBetween ? Red : Paper);
+        Assert.Equal([under, between, under], Colors(game, (-0.7f, 0), (0, 0), (0.7f, 0)));
+    }
+
+    [Fact]
+    public void A_mask_reaches_only_its_own_group_and_its_range_of_orders()
+    {
+        using var game = Game.Start(scene =>
+        {
+            var group = scene.Add("group").Group(0);
+            group.Add("mask").BoxMask((20, 20), range: (1, 2));
+            Square(group, Red, order: 2, at: (-3, 0)).Masking = Masking.Inside;
+            Square(group, Green, order: 3).Masking = Masking.Inside;
+            Square(scene, Blue, order: 2, at: (3, 0)).Masking = Masking.Inside;
+        });
+
+        Assert.Equal([Red, Paper, Paper], Colors(game, (-3, 0), (0, 0), (3, 0)));
+    }
+
+    [Fact]
+    public void A_painted_texture_is_a_live_mask_whose_rows_run_bottom_up()
+    {
+        var texture = new Texture(200, 200);
+        using var game = Game.Start(scene =>
+        {
+            Square(scene, Red).Masking = Masking.Inside;
+            scene.Add("mask").Mask(texture.ToSprite());
+        });
+        Assert.Equal([Paper], Colors(game, (0, -0.5f)));
+
+        texture.Pixels.AsSpan(0, 200 * 100).Fill(Color.White);
+        texture.Apply();
+        Assert.Equal([Red, Paper], Colors(game, (0, -0.5f), (0, 0.5f)));
+    }
+
+    [Fact]
+    public void A_capture_leaves_out_other_layers_and_survives_a_round_trip_through_PNG()
+    {
+        using var game = Game.Start(scene =>
+        {
+            Square(scene, Red, at: (0, -1));
+            Square(scene, Blue, order: 1, at: (0, -1)).Owner.OnLayer(3);
+        });
+        var camera = game.Scene.Add("photo").Add(new Camera { Size = 1, LayerMask = ~(1 << 3), Background = Green, Enabled = false });
+
+        var photo = Texture.Decode(camera.Capture(40, 20).EncodePng())!;
+
+        Assert.Equal((40, 20, Red, Green), (photo.Width, photo.Height, photo[20, 2], photo[20, 17]));
+        Assert.Equal([Blue], Colors(game, (0, -1)));
+        Assert.Null(Texture.Decode([1, 2, 3]));
+    }
+
+    [Fact]
+    public void A_turn_about_y_narrows_and_then_mirrors_and_in_perspective_the_near_edge_grows()
+    {
+        using var game = Game.Start(scene => Square(scene.Add("leaf"), Red, at: (1, 0)));
+        var leaf = game.Find("leaf");
+
+        leaf.AngleY = 120;
+        Assert.Equal([Red, Paper, Paper, Paper], Colors(game, (-0.9f, 0), (-1.1f, 0), (0.5f, 0), (-0.95f, 1.1f)));
+        Camera.Main!.IsPerspective = true;
+        Assert.Equal([Red], Colors(game, (-0.95f, 1.1f)));
+    }
+
+    private static SpriteRenderer Square(SceneObject parent, Color color, int order = 0, Vec2 at = default) =>
+        parent.Add("square", at).Sprite(Sprite.White, order, size: (2, 2)).Tinted(color).SpriteRenderer;
+
+    private static Color[] Colors(Game game, params Vec2[] points) => [.. points.Select(game.ColorAt)];
+}
