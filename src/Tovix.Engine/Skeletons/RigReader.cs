@@ -20,6 +20,7 @@ internal sealed class RigReader(ContentLibrary content)
     {
         ReadFile(path);
         var file = $"art/{path}.rig";
+        foreach (var part in _parts) GiveOwnSlotIfSkinned(part);
         RigPart[] parts = [.. _parts.Select(part => new RigPart(
             part.Name, IndexOf(part.Parent, part.Line), IndexOf(part.Clip, part.Line), part.IsHidden,
             part.Rest with { Picture = PictureIndex(part.Picture, part.Line) }))];
@@ -88,6 +89,15 @@ internal sealed class RigReader(ContentLibrary content)
                 case var word: throw line.Error($"a part has no \"{word}\"");
             }
         }
+    }
+
+    // A skin may name a part in place of the picture that it shows at rest.
+    private void GiveOwnSlotIfSkinned(Part part)
+    {
+        var isAlsoAPicture = _pictures.ContainsKey(part.Name) || _parts.Exists(other => other.Picture == part.Name);
+        if (isAlsoAPicture || !_skins.Values.Any(skin => skin.ContainsKey(part.Name))) return;
+        _skins[Rig.DefaultSkin].TryAdd(part.Name, part.Picture);
+        part.Picture = part.Name;
     }
 
     private void ReadSkin(ContentLine line)

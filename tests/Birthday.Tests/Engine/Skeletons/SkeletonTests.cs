@@ -67,7 +67,7 @@ public sealed class SkeletonTests : IDisposable
     [InlineData("part body", "figure.rig:1", "\"body\"")]
     [InlineData("part red\nanim a 1\n  leg.turn 0:0", "figure.rig:3", "\"leg\"")]
     [InlineData("part red\nanim a 1\n  red.turn 0:0 1:x", "figure.rig:3", "\"x\"")]
-    [InlineData("part red\nskin cold body=blue", "figure.rig", "\"body\"")]
+    [InlineData("part red\nskin cold leg=blue", "figure.rig", "\"leg\"")]
     [InlineData("part red on blue\npart blue on red", "figure.rig", "\"red\"")]
     public void A_faulty_rig_names_its_file_and_the_fault(string text, string place, string name)
     {
