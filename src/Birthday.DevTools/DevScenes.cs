@@ -10,5 +10,6 @@ public static class DevScenes
         scenes.Register(FixtureLayout.FloorScene, FixtureLayout.Floor);
         scenes.Register(FixtureLayout.SpritesScene, FixtureLayout.Sprites);
         scenes.Register(FixtureLayout.InputScene, FixtureLayout.Input);
+        scenes.Register(PaintFixture.SceneName, PaintFixture.Layout);
     }
 }

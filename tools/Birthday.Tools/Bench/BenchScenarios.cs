@@ -8,5 +8,6 @@ internal static class BenchScenarios
     public static readonly IReadOnlyList<BenchScenario> All =
     [
         new("InputCheck/dragging", FixtureLayout.InputScene, Play: game => game.Child.Circle("Marker", seconds: 5, radius: 2)),
+        new("BenchPaint/painting", PaintFixture.SceneName, Play: game => game.Child.Shake("Brush", seconds: 5, reach: 2.2f)),
     ];
 }

@@ -1,0 +1,33 @@
+using Tovix.Module.Input;
+
+namespace Birthday.Scripts.Common;
+
+/// <summary>The buttons that stand in the world, for layouts.</summary>
+public static class WorldButtons
+{
+    public const int CheckButtonOrder = 60;
+
+    /// <summary>Wider than a knob is drawn, for small fingers.</summary>
+    internal const float KnobReach = 0.65f;
+
+    internal static Sheet Pictures => Art.Sheet("common/buttons");
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A check button that waits above the screen.</summary>
+        public CheckBtn CheckButton(int order = CheckButtonOrder) => parent.CheckButton(new CheckBtn(), order);
+
+        public T CheckButton<T>(T button, int order = CheckButtonOrder) where T : CheckBtn
+        {
+            // In front in depth as well, since it must be the first to hear where the pointer is.
+            var owner = parent.Add("CheckButton", at: (0, CheckBtn.HiddenY)).AtDepth(-2).Group(order)
+                .Circle(0.75f, enabled: false).Tappable();
+            owner.Add("Picture").Sprite(Pictures["check_big"], order);
+            return owner.Add(button);
+        }
+
+        /// <summary>The power knob of a burner.</summary>
+        public PowerButton BurnerButton(Vec2 at, int order = 0) =>
+            parent.Add("PowerButton", at).AtDepth(-2).Sprite(Pictures["power"], order).Circle(KnobReach).Add(new PowerButton());
+    }
+}
