@@ -1,3 +1,5 @@
+using Tovix.Module.Localize;
+
 namespace Tovix.Module.Sound;
 
 /// <summary>A sound table: the entries of one scene or game, by key.</summary>
@@ -30,7 +32,7 @@ public sealed class SoundSourceData
                 continue;
             }
 
-            if (entry.localize) entry.clips = Util.FindClips(entry.fileName, LocalizedClip);
+            if (entry.localize) entry.clips = Util.FindClips(entry.fileName, LocalizeResourceManager.Instance.GetAudioClipByName);
             if (entry.fileName.Contains('~')) Log.Info(entry.fileName);
         }
     }
@@ -64,8 +66,6 @@ public sealed class SoundSourceData
     }
 
     public void ResetPlayStateForEditor() => soundSourceList.ForEach(entry => entry.playing = false);
-
-    private static SoundClip? LocalizedClip(string name) => SoundClip.Find(App.Current.Content, $"bundles/english/{name}.ogg");
 
     private static SoundSheetRow ToRow(SoundSource entry) => new()
     {

@@ -22,7 +22,7 @@ public sealed class RecipeBookTests : IDisposable
     [InlineData("sine 380>1300", "sine 390>1300", false)]
     public void A_clip_goes_stale_when_a_sound_that_it_uses_really_changes(string text, string edited, bool staysBaked)
     {
-        var shipped = ContentLibrary.Locate();
+        var shipped = Game.Content;
         var recipes = string.Concat(shipped.List("sounds/recipes", ".recipe").Select(shipped.ReadText));
         var user = Book(recipes.Replace(text, edited)).Clips.Single(clip => Path.GetFileName(clip.Path) == "select.ogg");
         Directory.CreateDirectory(Path.GetDirectoryName(user.Path)!);

@@ -4,7 +4,7 @@ public sealed class SoundPlayerTests : IDisposable
 {
     private const int Block = 441;
 
-    private readonly App _app = new(new AppOptions { Content = ContentLibrary.Locate() });
+    private readonly App _app = new(new AppOptions { Content = Game.Content });
 
     public void Dispose() => _app.Dispose();
 

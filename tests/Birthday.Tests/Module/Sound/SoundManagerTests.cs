@@ -1,3 +1,4 @@
+using Tovix.Module.Localize;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Module.Sound;
@@ -6,7 +7,7 @@ public sealed class SoundManagerTests : IDisposable
 {
     private const float Frame = 0.01f;
 
-    private readonly App _app = new(new AppOptions { Content = ContentLibrary.Locate() });
+    private readonly App _app = new(new AppOptions { Content = Game.Content, Language = "german" });
     private readonly List<string> _errors = [];
     private readonly SoundSourceData _table = new();
     private readonly float _length;
@@ -154,13 +155,15 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_spoken_range_takes_the_clips_that_the_bundle_has_in_order()
+    public void A_spoken_range_takes_the_clips_that_the_language_bundle_has_in_order()
     {
         var entry = new SoundSource { key = "range", localize = true, fileName = "narr_birthday_9~14" };
         _table.Add(entry);
+        LocalizeResourceManager.Instance.LoadAtOnce();
         _table.Init();
 
-        Assert.Equal(["09", "10", "11", "14"], entry.clips!.Select(clip => clip.Name["narr_birthday_".Length..]));
+        Assert.Same(SoundClip.Find(Game.Content, "bundles/german/narr_birthday_09.ogg"), entry.clips![0]);
+        Assert.Equal(["09", "10", "11", "14"], entry.clips.Select(clip => clip.Name["narr_birthday_".Length..]));
     }
 
     [Fact]
