@@ -1,6 +1,7 @@
 using Birthday.Desktop.Platform;
 using Birthday.DevTools;
 using Birthday.Scripts;
+using Tovix.Module.Localize;
 
 namespace Birthday.Desktop;
 
@@ -20,5 +21,9 @@ public static class GameSetup
     }
 
     /// <summary>Opens a scene directly, with whatever the start-up scenes would have made ready for it.</summary>
-    public static void Open(App app, string scene) => app.Scenes.Load(scene);
+    public static void Open(App app, string scene)
+    {
+        LocalizeResourceManager.Instance.LoadAtOnce();
+        app.Scenes.Load(scene);
+    }
 }
