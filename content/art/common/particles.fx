@@ -24,15 +24,19 @@ emit star burst 10 life .8~1.1 speed 280~620 drag 3.2 gravity 260 size .35~.6 sp
 emit sparkle burst 8 life .5~.9 speed 200~700 drag 4 size .4~.7 grow 0:0 .2:1 1:0
 
 effect confetti
-emit paper paper paper_corner streamer curl dot burst 56 life 1.7~2.5 angle -165~-15 speed 450~1500 drag 2.6 gravity 520
-  size .8~1.25 turn 0~360 spin -260~260 tumble 1~2.4 flutter 8~22 grow 0:.3 .05:1 fade .8:1 1:0
+emit paper paper paper_corner dot burst 46 life 1.7~2.5 angle -165~-15 speed 450~1500 drag 2.6 gravity 520
+  size 1~1.6 turn 0~360 spin -260~260 tumble 1~2.4 flutter 8~22 grow 0:.3 .05:1 fade .8:1 1:0
   tint F2545B FF9F5A FFC845 7ED69A 6EC1F0 B79AEB FF8FA3
+emit streamer curl burst 12 life 1.7~2.3 angle -165~-15 speed 450~1400 drag 2.6 gravity 520 size .85~1.2 turn 0~360
+  spin -200~200 flutter 8~22 grow 0:.3 .05:1 fade .8:1 1:0 tint F2545B FFC845 7ED69A 6EC1F0 B79AEB FF8FA3
 
 # Falls over the whole screen when it stands in the middle.
 effect confetti_rain loop
-emit paper paper paper_corner streamer curl star rate 24 life 4.4 at 0 -510 box 1560 20 angle 80~100 speed 200~290
-  size .7~1.1 turn 0~360 spin -160~160 tumble .6~1.6 flutter 14~36 fade .9:1 1:0
+emit paper paper paper_corner dot rate 20 life 4.4 at 0 -510 box 1560 20 angle 80~100 speed 200~290
+  size 1~1.4 turn 0~360 spin -160~160 tumble .6~1.6 flutter 14~36 fade .9:1 1:0
   tint F2545B FF9F5A FFC845 7ED69A 6EC1F0 B79AEB FF8FA3
+emit streamer curl star rate 5 life 4.4 at 0 -520 box 1560 20 angle 80~100 speed 200~280 size .7~1 turn 0~360 spin -120~120
+  flutter 14~36 fade .9:1 1:0 tint F2545B FFC845 7ED69A 6EC1F0 B79AEB FF8FA3
 
 effect celebration from confetti
 with stars
@@ -47,19 +51,29 @@ emit cloud burst 9 life .55~.8 radius 20~36 speed 220~340 drag 4.5 gravity -90 s
   grow 0:.4 .25:1 .6:.85 1:0
 emit dot burst 8 life .4~.7 radius 30 speed 380~560 drag 4.5 size .5~.9 grow .4:1 1:0
 
+# A bursting balloon: the confetti inside it, and shreds in its own colour.
 effect pop
-emit ring burst 1 life .25 size 2 grow 0:.4 .5:.85 1:1 fade .3:1 1:0
-emit dash burst 9 life .3 radius 50 speed 640 drag 5 size 1.2 align grow .4:1 1:0
-emit shred burst 7 life .7~.95 radius 25~45 speed 300~520 drag 2.5 gravity 1000 size .8~1.3 turn 0~360 spin -500~500
-  grow .7:1 1:0
-emit star dot burst 8 life .6~.9 speed 260~560 drag 3.5 gravity 400 size .4~.6 spin -300~300 grow .6:1 1:0
+emit glow burst 1 life .22 size 2.2 grow 0:.6 1:1 fade 0:1 1:0
+emit sparkle burst 6 life .3~.45 radius 50 speed 500~700 drag 6 size .5~.8 grow .4:1 1:0
+emit paper star streamer curl burst 14 life .8~1.1 radius 20~40 speed 300~680 drag 4 gravity 520 size .55~.85 turn 0~360
+  spin -300~300 grow .7:1 1:0 tint FFC845 FF8FA3 6EC1F0 7ED69A B79AEB
 
-effect pop_red from pop tint F2545B
-effect pop_yellow from pop tint FFC845
-effect pop_green from pop tint 7ED69A
-effect pop_blue from pop tint 6EC1F0
-effect pop_purple from pop tint B79AEB
-effect pop_pink from pop tint FF8FA3
+effect shreds
+emit shred burst 6 life .65~.85 radius 40~55 speed 320~480 drag 2.5 gravity 1000 size 1.1~1.6 turn 0~360 spin -420~420
+  grow .7:1 1:0
+
+effect pop_red from pop
+with shreds tint F2545B
+effect pop_yellow from pop
+with shreds tint FFC845
+effect pop_green from pop
+with shreds tint 7ED69A
+effect pop_blue from pop
+with shreds tint 6EC1F0
+effect pop_purple from pop
+with shreds tint B79AEB
+effect pop_pink from pop
+with shreds tint FF8FA3
 
 effect hearts
 emit heart heart heart_red burst 9 life 1~1.4 radius 20~40 angle -190~10 speed 220~440 drag 3 gravity -190 size .55~1.05

@@ -67,7 +67,9 @@ internal sealed class EffectReader(ContentLibrary content)
     private static Emitter WithSettings(Emitter emitter, ContentLine line)
     {
         while (!line.AtEnd) emitter = WithSetting(emitter, line);
-        return emitter is { Time: > 0, Life: { Min: > 0, Max: > 0 } } ? emitter : throw line.Error("life and time must be above 0");
+        return emitter is { Time: > 0, Life: { Min: > 0, Max: > 0 } }
+            ? emitter
+            : throw line.Error("life or time is not above 0");
     }
 
     private static Emitter WithSetting(Emitter emitter, ContentLine line) => line.Word() switch
@@ -117,7 +119,7 @@ internal sealed class EffectReader(ContentLibrary content)
         while (line.Peek?.Split(':') is [var time, var word])
         {
             keys.Add((line.Number(time), value(word)));
-            if (keys is [.., var before, var last] && last.Time <= before.Time) throw line.Error($"\"{line.Peek}\" is out of order");
+            if (keys.Count > 1 && keys[^1].Time <= keys[^2].Time) throw line.Error($"\"{line.Peek}\" is out of order");
             line.Word();
         }
 

@@ -27,7 +27,7 @@ internal readonly record struct LifeKeys((float Time, Vector3 Value)[]? Keys)
     }
 }
 
-/// <summary>One kind of particle of an effect, in world units and counter-clockwise degrees. docs/content.md has the words.</summary>
+/// <summary>One kind of particle of an effect, in world units and counter-clockwise degrees.</summary>
 internal sealed record Emitter(Sprite[] Pictures)
 {
     public int Burst { get; init; }

@@ -24,11 +24,12 @@ public sealed class ParticleEffect
 
     internal Emitter[] Emitters { get; }
 
-    /// <summary>Plays it at a world position on an object of its own, which goes when it has played out or been stopped.</summary>
+    /// <summary>Plays it at a world position on an object that goes when it has played out or been stopped.</summary>
     public ParticlePlayer Spawn(Vec2 position, int order = InFront, float scale = 1, Color? tint = null) =>
         Template(order, scale, tint).Spawn(position).Get<ParticlePlayer>();
 
     /// <summary>The same as <see cref="Spawn"/>, for a layout to hand to behaviour.</summary>
-    public Template Template(int order = InFront, float scale = 1, Color? tint = null) => new(Name, spawned => spawned.Scaled(scale)
-        .Add(new ParticlePlayer { Effect = this, SortingOrder = order, Tint = tint ?? Color.White, RemovesItself = true }));
+    public Template Template(int order = InFront, float scale = 1, Color? tint = null) =>
+        new(Name, spawned => spawned.Scaled(scale)
+            .Add(new ParticlePlayer { Effect = this, SortingOrder = order, Tint = tint ?? Color.White, RemovesItself = true }));
 }

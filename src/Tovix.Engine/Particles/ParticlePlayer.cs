@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Tovix.Engine;
 
-/// <summary>Plays a <see cref="ParticleEffect"/> at its object, turned and scaled with it. Hiding it ends the effect at once.</summary>
+/// <summary>Plays a <see cref="ParticleEffect"/> at its object, turned and scaled with it. Hiding it ends it at once.</summary>
 public sealed class ParticlePlayer : Renderer
 {
     private readonly List<Particle> _particles = [];

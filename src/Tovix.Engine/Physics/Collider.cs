@@ -59,7 +59,8 @@ public abstract class Collider : Component
     public bool Contains(Vec2 worldPoint) => IsRunning && Bounds.Contains(worldPoint) && HasArea && _world.Contains(worldPoint);
 
     public bool Overlaps(Collider other) =>
-        IsRunning && other.IsRunning && Bounds.Overlaps(other.Bounds) && HasArea && other.HasArea && _world.Overlaps(other._world);
+        IsRunning && other.IsRunning && Bounds.Overlaps(other.Bounds)
+        && HasArea && other.HasArea && _world.Overlaps(other._world);
 
     protected override void OnEnable() => App.Physics.Add(this);
 

@@ -3,7 +3,7 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Tovix.Engine;
 
-/// <summary>A solid collider in the solver. It sweeps to wherever its object has gone, and so pushes the bodies on its way.</summary>
+/// <summary>A solid collider in the solver. It sweeps to wherever its object has gone, and pushes bodies on its way.</summary>
 internal sealed class SimulatedWall(World world, SceneObject owner) : Simulated(world, owner, BodyType.Kinematic)
 {
     private const float StillBelow = 1e-4f;

@@ -5,6 +5,8 @@ namespace Tovix.Engine;
 /// <summary>Draws a run of world points as one smooth line.</summary>
 internal static class Stroke
 {
+    private const int FewestTaperSteps = 20;
+
     /// <param name="widths">At the first point and at the last, in the object's own units.</param>
     public static void Draw(Painter painter, SceneObject owner, ReadOnlySpan<Vec2> points, Vec2 widths, Color color)
     {
@@ -21,11 +23,15 @@ internal static class Stroke
         }
 
         pen.Color = color.WithAlpha(1).ToSkia();
-        for (var i = 1; i < points.Length; i++)
+        var edges = points.Length - 1;
+        var cuts = widths.X == widths.Y ? 1 : (FewestTaperSteps + edges - 1) / edges;
+        var from = owner.ToLocal(points[0]);
+        for (var step = 0; step < edges * cuts; step++)
         {
-            var (from, to) = (owner.ToLocal(points[i - 1]), owner.ToLocal(points[i]));
-            pen.StrokeWidth = float.Lerp(widths.X, widths.Y, i / (points.Length - 1f));
+            var to = owner.ToLocal(Vec2.Lerp(points[step / cuts], points[step / cuts + 1], (step % cuts + 1f) / cuts));
+            pen.StrokeWidth = float.Lerp(widths.X, widths.Y, (step + 1f) / (edges * cuts));
             painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, pen);
+            from = to;
         }
 
         if (color.A < 1) painter.Canvas.Restore();

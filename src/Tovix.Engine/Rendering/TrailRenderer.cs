@@ -47,6 +47,7 @@ public sealed class TrailRenderer : Renderer
     protected internal override void Draw(Painter painter)
     {
         var scale = Math.Abs(Owner.WorldScale.X);
-        if (scale > 0) Stroke.Draw(painter, Owner, CollectionsMarshal.AsSpan(_points), new Vec2(EndWidth, StartWidth) / scale, Tint);
+        if (scale == 0) return;
+        Stroke.Draw(painter, Owner, CollectionsMarshal.AsSpan(_points), new Vec2(EndWidth, StartWidth) / scale, Tint);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tovix.Module.HandsGuide.Scripts;
 
-/// <summary>Shows a long press: rings spread from under the finger. Only showing and hiding its object starts and stops it.</summary>
+/// <summary>Shows a long press: rings spread from the finger. Only showing and hiding it starts and stops it.</summary>
 public sealed class HandsGuideHold : PressingHandsGuide
 {
     private const int FewestMarks = 3;

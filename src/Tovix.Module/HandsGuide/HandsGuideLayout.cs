@@ -91,7 +91,8 @@ public static class HandsGuideLayout
         }
 
         /// <summary>Along an arc and back, between two directions at most 180 degrees apart.</summary>
-        public SceneObject SwingHand(float radius, float from = 60, float to = 120, float seconds = 1, float pause = 3, int order = Order)
+        public SceneObject SwingHand(
+            float radius, float from = 60, float to = 120, float seconds = 1, float pause = 3, int order = Order)
         {
             // The hand sets off from the top of its circle, so the circle's holder is turned to put the top there.
             var tilted = hint.Add("Arc").Turned(from - 90);

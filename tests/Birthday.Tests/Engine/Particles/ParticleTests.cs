@@ -44,7 +44,8 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_stopped_loop_lets_its_particles_fly_on_and_can_play_again()
     {
-        var player = _game.Scene.Add("Steam").Particles(Read("effect a loop\nemit dot rate 20"), play: false).Get<ParticlePlayer>();
+        var player = _game.Scene.Add("Steam").Particles(Read("effect a loop\nemit dot rate 20"), play: false)
+            .Get<ParticlePlayer>();
         _game.Run(1);
         Assert.Equal(0, player.Count);
 
@@ -86,7 +87,8 @@ public sealed class ParticleTests : IDisposable
     private ParticleEffect Read(string text)
     {
         Directory.CreateDirectory(_content["art"]);
-        File.WriteAllText(_content["art/test.svg"], """<svg xmlns="http://www.w3.org/2000/svg"><g id="dot"><circle r="9"/></g></svg>""");
+        File.WriteAllText(_content["art/test.svg"],
+            """<svg xmlns="http://www.w3.org/2000/svg"><g id="dot"><circle r="9"/></g></svg>""");
         File.WriteAllText(_content["art/test.fx"], text);
         return EffectSet.Load(new ContentLibrary(_content.Path), "test")["a"];
     }

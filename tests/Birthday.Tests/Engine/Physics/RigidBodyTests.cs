@@ -59,7 +59,8 @@ public sealed class RigidBodyTests
             }
 
             game.Run(1);
-            Assert.All(kernels, kernel => Assert.True(pot.Get<Collider>().Bounds.Contains(kernel.Position), $"{kernel.Position}"));
+            var inside = pot.Get<Collider>().Bounds;
+            Assert.All(kernels, kernel => Assert.True(inside.Contains(kernel.Position), $"{kernel.Position}"));
             return [.. kernels.Select(kernel => kernel.Position)];
         }
 

@@ -15,7 +15,8 @@ public sealed class LineTests
     [Fact]
     public void A_trail_keeps_only_the_latest_stretch_and_none_when_switched_off()
     {
-        using var game = Game.Start(scene => scene.Add("Hand", at: (-4, 0)).Add(new TrailRenderer { Time = 0.5f, Tint = Color.Black }));
+        using var game = Game.Start(scene => scene.Add("Hand", at: (-4, 0))
+            .Add(new TrailRenderer { Time = 0.5f, Tint = Color.Black }));
         game.Find("Hand").MoveXTo(4, 2, Ease.Linear);
         game.Run(1);
         Assert.Equal((Color.White, Color.Black), (game.ColorAt((-2.5f, 0)), game.ColorAt((-1, 0))));
