@@ -37,8 +37,7 @@ internal static class Program
         else if (app.Scenes.Names.Contains(scene)) GameSetup.Open(app, scene);
         else throw new LaunchException($"there is no scene '{scene}'; there are {string.Join(", ", app.Scenes.Names)}");
 
-        using var window = new GameWindow(options.Size, options.Fullscreen);
-        GameLoop.Run(app, window);
+        GameLoop.Run(app, options.Size, options.Fullscreen);
         return 0;
     }
 }

@@ -26,8 +26,8 @@ public static class SettingsFile
 
             return settings;
         }
-        catch (Exception error) when (
-            error is IOException or UnauthorizedAccessException or ArgumentException or JsonException or InvalidOperationException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException
+            or JsonException or InvalidOperationException)
         {
             throw new LaunchException($"the settings file '{path}' cannot be used: {error.Message}");
         }

@@ -14,12 +14,13 @@ public sealed class DesktopUtil(App app) : IPluginUtil
 
     private IPluginMessages? _receiver;
 
+    private string StorePage => app.Options.Settings.GetValueOrDefault("STORE_URL", DefaultStorePage);
+
     public void Init(IPluginMessages receiver) => _receiver = receiver;
 
     public void MoreApp(string identifier) => ShowAppPage(identifier);
 
-    public void ShowAppPage(string identifier) =>
-        app.Browser.Open(app.Options.Settings.GetValueOrDefault("STORE_URL", DefaultStorePage) + Uri.EscapeDataString(identifier));
+    public void ShowAppPage(string identifier) => app.Browser.Open(StorePage + Uri.EscapeDataString(identifier));
 
     public void ShowAppPage() => ShowAppPage(PackageName);
 
@@ -62,7 +63,8 @@ public sealed class DesktopUtil(App app) : IPluginUtil
         if (!app.Files.Exists(NotificationsFile)) return [];
         try
         {
-            if (JsonSerializer.Deserialize<Dictionary<string, JsonNode>>(app.Files.Read(NotificationsFile)) is { } known) return known;
+            var known = JsonSerializer.Deserialize<Dictionary<string, JsonNode>>(app.Files.Read(NotificationsFile));
+            if (known is not null) return known;
         }
         catch (JsonException error)
         {

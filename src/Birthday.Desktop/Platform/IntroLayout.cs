@@ -14,6 +14,7 @@ internal static class IntroLayout
         parent.Build("Intro", at: Stage, build: intro =>
         {
             var camera = intro.Add("Camera").AtDepth(-10).Add(new Camera { Depth = 1000, Background = Paper });
+            if (SoundClip.Named("intro_jingle") is { } jingle) intro.Add(new SoundPlayer { Clip = jingle });
             intro.Skeleton(logo).Add(new IntroPlayer { camera = camera, onEnded = onEnded });
         });
     }

@@ -15,6 +15,7 @@ internal sealed class IntroPlayer : Component
     // Timed by the clock and not by the animation, so that the end also comes when the logo cannot be drawn.
     private IEnumerator<Wait> CPlay()
     {
+        Find<SoundPlayer>()?.Play();
         var length = 0f;
         App.Guard(() => length = Get<Skeleton>().Play("intro").Length);
         yield return Wait.UnscaledSeconds(length);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Birthday.Desktop.Window;
 
@@ -9,8 +10,11 @@ internal static class GameLoop
     /// <summary>A paused game only has to notice that it is wanted again, and to redraw a window that was uncovered.</summary>
     private const int PausedFrameRate = 10;
 
-    public static void Run(App app, GameWindow window)
+    public static void Run(App app, SKSizeI? size, bool fullscreen)
     {
+        // Drawing the icon meanwhile also loads and warms the SVG parser, which the first picture would have to wait for.
+        var icon = Task.Run(Art.Sheet("platform/icon")["icon"].ToTexture);
+        using var window = new GameWindow(size, fullscreen);
         using var renderer = window.CreateRenderer(app);
         using var audio = AudioDevice.TryOpen(app);
         using var interrupted = QuitOn(PosixSignal.SIGINT, app);
@@ -20,7 +24,7 @@ internal static class GameLoop
         var events = new WindowEvents(window, app);
         Frame(0);
         ReportFirstPicture();
-        app.Guard(() => window.SetIcon(Art.Sheet("platform/icon")["icon"]));
+        app.Guard(() => window.SetIcon(icon.Result));
 
         var pacer = new FramePacer();
         while (!app.HasQuit) Frame(pacer.Wait(app.IsPaused ? PausedFrameRate : app.Clock.TargetFrameRate));
@@ -33,10 +37,10 @@ internal static class GameLoop
         }
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, sent =>
     {
         // The first signal lets the loop end in good order. A second one, for a loop that hangs, ends the process.
-        context.Cancel = !app.HasQuit;
+        sent.Cancel = !app.HasQuit;
         app.Quit();
     });
 

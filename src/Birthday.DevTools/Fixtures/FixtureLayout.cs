@@ -24,7 +24,8 @@ public static class FixtureLayout
         for (var i = 0; i < Columns * Rows; i++)
         {
             var place = new Vec2(i % Columns - (Columns - 1) / 2f, i / Columns - (Rows - 1) / 2f) * new Vec2(0.8f, 0.64f);
-            scene.Add("Heart", at: place).Sprite(heart, size: Vec2.All(SpriteSide)).With(new Spinner { degreesPerSecond = 30 + i });
+            scene.Add("Heart", at: place).Sprite(heart, size: Vec2.All(SpriteSide))
+                .With(new Spinner { degreesPerSecond = 30 + i });
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Birthday.DevTools.Fixtures;
 
-/// <summary>Shows what input reaches the game: it goes where the pointer is held, logs text and pauses, and Escape quits.</summary>
+/// <summary>Shows what input arrives: it follows a held pointer, logs text and pauses, and Escape quits.</summary>
 internal sealed class PointerMarker : Component
 {
     protected override void OnStart() => App.Input.WantsText = true;

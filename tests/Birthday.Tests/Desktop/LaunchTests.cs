@@ -33,9 +33,10 @@ public sealed class LaunchTests
     public void Settings_are_an_object_whose_addresses_are_on_the_web(string json, bool usable)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder["settings.json"], json);
-        if (usable) Assert.Equal([new("REAL_SERVER", "http://localhost:8080")], SettingsFile.Read(folder["settings.json"]).ToList());
-        else Assert.Throws<LaunchException>(() => SettingsFile.Read(folder["settings.json"]));
+        var file = folder["settings.json"];
+        File.WriteAllText(file, json);
+        if (usable) Assert.Equal([new("REAL_SERVER", "http://localhost:8080")], SettingsFile.Read(file).ToList());
+        else Assert.Throws<LaunchException>(() => SettingsFile.Read(file));
     }
 
     [Theory]

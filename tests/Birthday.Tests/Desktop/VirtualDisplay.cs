@@ -26,7 +26,7 @@ internal sealed class VirtualDisplay : IDisposable
         return xdotool.Output.ReadToEnd().Trim();
     }
 
-    /// <summary>The colour as 0xRRGGBB, counted from the upper left corner. The pixels are the end of the server's file.</summary>
+    /// <summary>The colour as 0xRRGGBB, from the upper left corner. The pixels end the server's file.</summary>
     public int PixelAt(int x, int y)
     {
         using var screen = File.OpenHandle(_folder["Xvfb_screen0"], share: FileShare.ReadWrite);

@@ -29,7 +29,8 @@ public sealed class WindowTests
         Until(() => display.PixelAt(100, 60) == Marker && display.PixelAt(320, 180) != Marker);
 
         // The flattest window that X allows, and then one in which the marker is further right and lower.
-        display.Xdotool("windowsize", "--sync", window, "640", "1", "sleep", "0.2", "windowsize", "--sync", window, "1000", "500");
+        display.Xdotool("windowsize", "--sync", window, "640", "1", "sleep", "0.2");
+        display.Xdotool("windowsize", "--sync", window, "1000", "500");
         Until(() => display.PixelAt(195, 83) == Marker);
         display.Xdotool("mousemove", "900", "450", "click", "1");
         Until(() => display.PixelAt(900, 450) == Marker);

@@ -9,7 +9,7 @@ namespace Birthday.Tools.Bench;
 internal sealed record BenchResult(
     string Scene, double LoadMs, double FrameP50Ms, double FrameP99Ms, double FloorMs, long IdleBytesPerFrame, long RssMb);
 
-/// <summary>Measures one scenario in a run of its own, whose frames are shown in the window as fast as they can be made.</summary>
+/// <summary>Measures one scenario in a run of its own, whose frames are shown as fast as they can be made.</summary>
 internal sealed class BenchRun : IDisposable
 {
     private const float SettleSeconds = 3, FloorSeconds = 2, IdleSeconds = 5;
@@ -76,7 +76,8 @@ internal sealed class BenchRun : IDisposable
             // Clicking another window must not stop the game under the stopwatch.
             _game.App.SetPaused(false);
             _window.Show(_renderer);
-            frames.Add(new(Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            frames.Add(new Frame(Stopwatch.GetElapsedTime(started).TotalMilliseconds, bytes));
             (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         }
     }

@@ -20,11 +20,11 @@ internal static class BenchVerb
     private static List<BenchScenario> Choose(string[] names)
     {
         using var game = Game.Create();
-        List<BenchScenario> all = [.. game.App.Scenes.Names.Select(scene => new BenchScenario(scene, scene)), .. BenchScenarios.All];
+        var all = game.App.Scenes.Names.Select(scene => new BenchScenario(scene, scene)).Concat(BenchScenarios.All).ToList();
         return names is [] ? all : [.. names.Select(Named)];
 
         BenchScenario Named(string name) => all.Find(known => known.Name == name)
-            ?? throw new FormatException($"there is no scene \"{name}\"; there are {string.Join(", ", all.Select(known => known.Name))}");
+            ?? throw new FormatException($"\"{name}\" is none of {string.Join(", ", all.Select(known => known.Name))}");
     }
 
     private static int Run(List<BenchScenario> scenarios)

@@ -30,7 +30,8 @@ public sealed class AnalyticsTests : IDisposable
         Pass(seconds: 5);
         Analytics.ContentsPlaytime();
 
-        var journal = _app.Files.ReadText(JournalAnalyticsClient.FileName)!.TrimEnd().Split('\n').Select(line => JsonNode.Parse(line)!);
+        var journal = _app.Files.ReadText(JournalAnalyticsClient.FileName)!.TrimEnd().Split('\n')
+            .Select(line => JsonNode.Parse(line)!);
         Assert.Equal(
             [
                 "contents_click_Album", "contents_click_all 30 30", "contents_playtime_Album 30 30", "contents_click_all 2 2",

@@ -16,19 +16,22 @@ public sealed class NativeBridgeTests
         using var noArt = new TempFolder();
         using var app = Start(plugin, art ? null : new ContentLibrary(noArt.Path));
         var heard = new List<string>();
+        var endedAt = 0.0;
         void Removed() => heard.Add("removed");
         NativeManager.NativeEvent.AddIntroVideoListener(() => heard.Add("first"));
         NativeManager.NativeEvent.AddIntroVideoListener(Removed);
         NativeManager.NativeEvent.AddIntroVideoListener(() => heard.Add("second"));
         NativeManager.NativeEvent.RemoveIntroVideoListener(Removed);
-        NativeManager.NativeEvent.AddIntroVideoListener(() => heard.Add($"{app.Clock.Time >= earliest && app.Clock.Time <= latest}"));
+        NativeManager.NativeEvent.AddIntroVideoListener(() => endedAt = app.Clock.Time);
 
         Bridge.ShowIntroVideo();
         Assert.Empty(heard);
         for (var frame = 0; frame < 300; frame++) app.Step(1 / 60f);
 
-        Assert.Equal(["first", "second", "True"], heard);
-        Assert.Equal(["AndroidManager"], app.Scenes.Persistent.Children.Select(child => child.Name).Intersect(["AndroidManager", "Intro"]));
+        Assert.Equal(["first", "second"], heard);
+        Assert.InRange(endedAt, earliest, latest);
+        Assert.Single(app.Scenes.Persistent.Children, child => child.Name == "AndroidManager");
+        Assert.DoesNotContain(app.Scenes.Persistent.Children, child => child.Name == "Intro");
     }
 
     [Fact]
