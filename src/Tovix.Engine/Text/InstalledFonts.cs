@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tovix.Engine;
 
-/// <summary>Finds the installed font that can draw a character. What is installed is the same for all runs of a process.</summary>
+/// <summary>Finds the installed font that can draw a character. All runs of a process share what it has found.</summary>
 internal static class InstalledFonts
 {
     private static readonly ConcurrentDictionary<(string Family, int Weight), FontFace?> Families = new();

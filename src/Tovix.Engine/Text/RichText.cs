@@ -57,7 +57,8 @@ internal sealed partial record RichText(string Characters, RichText.Look[] Looks
     [GeneratedRegex("""<(?<close>/)?(?<name>b|u|color|size|link)(=(?<value>"[^"]*"|[^<>]*))?>""")]
     private static partial Regex Tag();
 
-    internal sealed record Look(float Scale, bool Bold = false, bool Underlined = false, SKColor? Color = null, string? Link = null)
+    internal sealed record Look(
+        float Scale, bool Bold = false, bool Underlined = false, SKColor? Color = null, string? Link = null)
     {
         public static Look Normal { get; } = new(Scale: 1);
     }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tovix.Engine;
 
-/// <summary>A text whose characters have a font, a direction and a width, so that it can be broken into lines of any length.</summary>
+/// <summary>A text whose characters have a font, a direction and a width, ready to be broken into lines.</summary>
 internal sealed class ShapedText
 {
     private const float LineHeight = 1.32f;
@@ -94,8 +94,7 @@ internal sealed class ShapedText
         while (start < end)
         {
             var stop = start + 1;
-            while (stop < end && _faces[stop] == _faces[start] && _levels[stop] == _levels[start] && _looks[stop] == _looks[start])
-                stop++;
+            while (stop < end && AreAlike(start, stop)) stop++;
             var glyphs = _faces[start].Shape(_characters, start, stop - start, rightToLeft: _levels[start] % 2 == 1);
             runs.Add(new Run(glyphs, _faces[start], _looks[start], _levels[start]));
             start = stop;
@@ -103,6 +102,8 @@ internal sealed class ShapedText
 
         return runs;
     }
+
+    private bool AreAlike(int a, int b) => _faces[a] == _faces[b] && _levels[a] == _levels[b] && _looks[a] == _looks[b];
 
     private FontFace[] ChooseFaces(Font font, string language)
     {

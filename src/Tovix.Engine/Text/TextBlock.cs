@@ -114,7 +114,8 @@ public sealed class TextBlock
             pen.X += glyph.Advance * em;
         }
 
-        using var font = new SKFont(run.Face.Typeface, em) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        using var font = new SKFont(run.Face.Typeface, em);
+        (font.Subpixel, font.Hinting, font.BaselineSnap) = (true, SKFontHinting.None, false);
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(Array.ConvertAll(run.Glyphs, glyph => glyph.Id), font, places);
         return builder.Build();

@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Tovix.Engine;
 
-/// <summary>Works out which stretches of a text run right to left; numbers and Latin words inside them keep their order.</summary>
+/// <summary>Works out what in a text runs right to left; numbers and Latin words inside it keep their order.</summary>
 public static class TextDirection
 {
-    /// <summary>An invisible character; a text that begins with it is laid out right to left whatever its first word is.</summary>
+    /// <summary>Invisible; a text that begins with it runs right to left whatever its first word is.</summary>
     public const char RightToLeftMark = '\u200F';
 
     private const string JoinsDigits = ".,:/-";

@@ -14,7 +14,7 @@ public sealed class UiCanvas : SortingGroup
 
     public static readonly Vec2 ReferenceSize = (1280, 720);
 
-    /// <summary>0 keeps the reference width and 1 the reference height; without a value the whole reference screen fits.</summary>
+    /// <summary>0 keeps the reference width and 1 the height; without a value the whole reference screen fits.</summary>
     public float? Match { get; set; }
 
     /// <summary>After whatever moves the camera.</summary>

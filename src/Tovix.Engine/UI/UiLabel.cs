@@ -46,7 +46,8 @@ public sealed class UiLabel : UiGraphic, IUiArranger
         get
         {
             var room = HugsUpTo ?? Find<UiRect>()?.Size ?? Vec2.All(float.PositiveInfinity);
-            var wanted = Unbounded with { WrapWidth = Wraps ? room.X : float.PositiveInfinity, FitWidth = room.X, FitHeight = room.Y };
+            var wrapWidth = Wraps ? room.X : float.PositiveInfinity;
+            var wanted = Unbounded with { WrapWidth = wrapWidth, FitWidth = room.X, FitHeight = room.Y };
             return _block?.Settings == wanted ? _block : _block = new TextBlock(wanted);
         }
     }

@@ -53,7 +53,7 @@ public static class UiLayout
         public SceneObject Plate(Color color, float cornerRadius = 0, bool catchesPointer = true) =>
             target.With(new UiImage { Tint = color, CornerRadius = cornerRadius, CatchesPointer = catchesPointer });
 
-        /// <summary>Shows a text. A rectangle that was given no size hugs it; an object without one shows it in the world.</summary>
+        /// <summary>Shows a text. A rectangle of no size hugs it; an object without one shows it in the world.</summary>
         public SceneObject Label(string text, float size = 30, Color? color = null, TextAlign align = TextAlign.Center,
             Font? font = null, (Color Color, float Width) outline = default, int order = 0) => target.With(new UiLabel
             {

@@ -1,6 +1,6 @@
 namespace Tovix.Engine;
 
-/// <summary>Tells UI objects what the pointer does. An event goes to the nearest object, from the one hit outwards, that wants it.</summary>
+/// <summary>Tells UI objects what the pointer does. An event goes outwards from the hit to the first that wants it.</summary>
 public sealed class UiPointer
 {
     private const float DragThresholdPixels = 10;
@@ -23,7 +23,8 @@ public sealed class UiPointer
         var order = int.MinValue;
         foreach (var canvas in App.Current.State<UiPointer>()._canvases)
         {
-            if (canvas.SortingOrder >= order && canvas.GraphicAt(screenPosition) is { } hit) (foremost, order) = (hit, canvas.SortingOrder);
+            if (canvas.SortingOrder < order || canvas.GraphicAt(screenPosition) is not { } hit) continue;
+            (foremost, order) = (hit, canvas.SortingOrder);
         }
 
         return foremost;
@@ -53,7 +54,10 @@ public sealed class UiPointer
     private static void TurnWheel(SceneObject? hit, float notches)
     {
         var target = Nearest<IUiWheelTarget>(hit);
-        while (target is not null && !target.Get<IUiWheelTarget>().OnWheel(notches)) target = Nearest<IUiWheelTarget>(target.Parent);
+        while (target is not null && !target.Get<IUiWheelTarget>().OnWheel(notches))
+        {
+            target = Nearest<IUiWheelTarget>(target.Parent);
+        }
     }
 
     private void Hover(SceneObject? hit)

@@ -23,7 +23,7 @@ public sealed class CustomUIButton : UIButtonState
     public float activeSize = ACTIVE_SIZE;
     public int pressAllowElapsedMilliSec = 1000;
 
-    /// <summary>The action is <see cref="onComplete"/>; <see cref="onRelease"/> fires also after a press that was ignored.</summary>
+    /// <summary>The action is <see cref="onComplete"/>; <see cref="onRelease"/> also follows an ignored press.</summary>
     public Action? onPress, onRelease, onComplete;
 
     private bool _isPressed;
@@ -79,8 +79,11 @@ public sealed class CustomUIButton : UIButtonState
         onComplete?.Invoke();
     }
 
-    protected override void OnCreate() =>
-        (_originTargetSize, _originTargetScale, _originTargetPivot) = (scaleTarget.Rect.Size, scaleTarget.Owner.Scale, scaleTarget.Rect.Pivot);
+    protected override void OnCreate()
+    {
+        var rect = scaleTarget.Rect;
+        (_originTargetSize, _originTargetScale, _originTargetPivot) = (rect.Size, rect.Owner.Scale, rect.Pivot);
+    }
 
     protected override void OnEnable() => PlayedOnce = false;
 

@@ -21,5 +21,6 @@ public sealed class AosBundleLoadErrorInfo(PackError code) : bundleRequestError(
         _ => null,
     };
 
-    public override string GetErrorStringOrEmpty() => Explanation is { } text ? string.Format(errorHeader, aosErrorInfo, text) : "";
+    public override string GetErrorStringOrEmpty() =>
+        Explanation is { } text ? string.Format(errorHeader, aosErrorInfo, text) : "";
 }

@@ -1,6 +1,6 @@
 namespace Tovix.Module.Localize;
 
-/// <summary>Readies an Arabic text for a label. The label joins the letters when it draws them, so marking the text is enough.</summary>
+/// <summary>Readies an Arabic text for a label, which joins the letters itself when it draws them.</summary>
 public static class ArabicShaper
 {
     /// <summary>The text marked as right-to-left, without vowel marks and with Western digits.</summary>

@@ -5,7 +5,8 @@ public sealed class AssetBundleDownloader : Component
 {
     public IPackDelivery Delivery { get => field ??= Owner.Add(new ShippedPacks()); set; }
 
-    public void LoadAssetBundle(string bundleName, Action<float>? onProgress, Action<LanguageBundle?, bundleRequestError> onResult) =>
+    public void LoadAssetBundle(
+        string bundleName, Action<float>? onProgress, Action<LanguageBundle?, bundleRequestError> onResult) =>
         StartRoutine(CLoadAssetBundleAOS(bundleName, onProgress, onResult));
 
     public IEnumerator<Wait> CLoadAssetBundleAOS(

@@ -1,6 +1,6 @@
 namespace Tovix.Module.Localize;
 
-/// <summary>A folder of <c>content/bundles/</c>: one language's text table (.xml), pictures (.png) and clips (.ogg), by name.</summary>
+/// <summary>One language's folder of <c>content/bundles/</c>: its text table, pictures and clips, by name.</summary>
 public sealed class LanguageBundle
 {
     private readonly ContentLibrary _content;
@@ -21,5 +21,7 @@ public sealed class LanguageBundle
 
     // A name is never a path: it cannot lead out of the bundle.
     private string? Locate(string name, string extension) =>
-        $"bundles/{Name}/{name}.{extension}" is var path && !name.AsSpan().ContainsAny('/', '\\') && _content.Exists(path) ? path : null;
+        $"bundles/{Name}/{name}.{extension}" is var path && !name.AsSpan().ContainsAny('/', '\\') && _content.Exists(path)
+            ? path
+            : null;
 }

@@ -2,7 +2,7 @@ using System.Xml;
 
 namespace Tovix.Module.Localize;
 
-/// <summary>Reads tables whose root element is "data". A malformed table counts as empty; of two equal keys the first holds.</summary>
+/// <summary>Reads the tables under a "data" element. A malformed one counts as empty; of two equal keys the first holds.</summary>
 public static class XmlManager
 {
     private const string RootName = "data";

@@ -75,7 +75,8 @@ public abstract class PopupBase : Component
         if (isUpdateRefresh) ResetPadding();
     }
 
-    protected void Listen(CustomUIButton button, Action<PopupBase>? callback) => button.onComplete += () => callback?.Invoke(this);
+    protected void Listen(CustomUIButton button, Action<PopupBase>? callback) =>
+        button.onComplete += () => callback?.Invoke(this);
 
     private void Refuse(string part) => Log.Warn($"{Owner.Name} 은 {part} 지정할 수 없습니다.");
 }

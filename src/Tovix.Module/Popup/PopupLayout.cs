@@ -138,9 +138,11 @@ public static class PopupLayout
             backgroundImage = panel.UiImage,
             titleText = panel.AddHeading("Title", largest: (700, 150)),
             starsRectTr = row.UiRect,
-            startButtons = [.. Enumerable.Range(1, Stars).Select(n => row.AddUi($"Star{n}").Image(Icons["star_empty"]).PressButton())],
+            startButtons = [.. Enumerable.Range(1, Stars).Select(Star)],
             exitButton = panel.AddExitButton(),
         };
+
+        CustomUIButton Star(int number) => row.AddUi($"Star{number}").Image(Icons["star_empty"]).PressButton();
     }
 
     private static ReviewInput BuildReviewInput(SceneObject root)
@@ -249,8 +251,8 @@ public static class PopupLayout
     private static UiImage AddIllustration(SceneObject panel, string icon) =>
         panel.AddUi("Illustration", anchor: Anchor.Top, pivot: Anchor.Top).Image(Icons[icon]).UiImage;
 
-    // Without a picture the poster shows as a white sheet in its frame.
+    // The sky stays in the frame when a picture could not be downloaded.
     private static SceneObject AddPoster(SceneObject root) => root
         .AddUi("Frame", (0, -2), UsualPoster).Image(Frames["poster_frame"]).Row(0, padding: (26, 28))
-        .AddUi("Poster", size: UsualPoster).Image(null);
+        .AddUi("Poster", size: UsualPoster).Image(Frames["poster_sky"]);
 }

@@ -22,8 +22,8 @@ public static class PopupParts
         public SceneObject AddPanel(Vec2 size)
         {
             var panel = target.AddUi("Background", size: size).Image(Frames["panel"]);
-            panel.AddUi("Bunting", (0, -2), anchor: Anchor.Top, pivot: Anchor.Top).Image(Frames["bunting"], catchesPointer: false);
-            panel.AddUi("Balloons", (-6, -36), anchor: Anchor.TopLeft).Image(Frames["balloons"], catchesPointer: false);
+            panel.AddUi("Bunting", (0, 3), (270, 50), Anchor.Top, Anchor.Top).Image(Frames["bunting"], catchesPointer: false);
+            panel.AddUi("Balloons", (-10, -30), anchor: Anchor.TopLeft).Image(Frames["balloons"], catchesPointer: false);
             return panel;
         }
 

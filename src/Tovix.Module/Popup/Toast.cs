@@ -73,6 +73,7 @@ public sealed class Toast : Component
     protected override void OnCreate()
     {
         (_background, _msgText) = (Find<UiImage>(), Owner.FindInChildren<UiLabel>());
-        SetBackgroundColor(Define.TOAST_BACKGROUND_COLOR).SetTextColor(Define.TOAST_TEXT_COLOR).SetFontSize(Define.TOAST_FONT_SIZE);
+        SetBackgroundColor(Define.TOAST_BACKGROUND_COLOR);
+        SetTextColor(Define.TOAST_TEXT_COLOR).SetFontSize(Define.TOAST_FONT_SIZE);
     }
 }

@@ -48,7 +48,8 @@ public sealed class UiScrollView : Component, IUiDragTarget, IUiWheelTarget
         }
         else if (!IsFree)
         {
-            _velocity = _velocity.Length < RestingSpeed || App.Input.Pressed ? Vec2.Zero : _velocity * MathF.Exp(-Friction * seconds);
+            if (_velocity.Length < RestingSpeed || App.Input.Pressed) _velocity = Vec2.Zero;
+            _velocity *= MathF.Exp(-Friction * seconds);
             MoveTo(Content.AnchoredPosition + _velocity * seconds);
         }
 

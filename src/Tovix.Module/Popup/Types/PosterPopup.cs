@@ -12,6 +12,7 @@ public abstract class PosterPopup : ConfirmPopup
 
     public override void SetSprite(Sprite? sprite)
     {
+        if (sprite is null) return;
         Poster.Sprite = sprite;
         Poster.TakeSpriteSize();
         var size = Poster.Rect.Size;
