@@ -79,11 +79,20 @@ public sealed class Player(Game game)
     }
 
     /// <summary>Presses and releases the back key.</summary>
-    public Player Escape()
+    public Player Escape() => Hit(Key.Escape);
+
+    public Player Hit(Key key)
     {
-        game.App.Input.PostKey(Key.Escape, down: true);
-        game.App.Input.PostKey(Key.Escape, down: false);
+        game.App.Input.PostKey(key, down: true);
+        game.App.Input.PostKey(key, down: false);
         game.Step(2);
+        return this;
+    }
+
+    public Player Type(string text)
+    {
+        game.App.Input.PostText(text);
+        game.Step();
         return this;
     }
 
