@@ -74,10 +74,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void SetIcon(Texture texture)
     {
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var pixels = SKBitmap.Decode(texture.EncodePng(), format);
-        var icon = SDL_CreateSurfaceFrom(
-            pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        var icon = SDL_CreateSurface(texture.Width, texture.Height, SDL_PIXELFORMAT_RGBA32);
+        for (var y = 0; y < texture.Height; y++)
+        {
+            for (var x = 0; x < texture.Width; x++)
+            {
+                var color = texture[x, texture.Height - 1 - y].ToSkia();
+                SDL_WriteSurfacePixel(icon, x, y, color.Red, color.Green, color.Blue, color.Alpha);
+            }
+        }
+
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
