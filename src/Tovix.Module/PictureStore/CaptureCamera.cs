@@ -1,0 +1,64 @@
+using Tovix.Module.Localize;
+using Tovix.Module.Popup;
+
+namespace _01.Common.Scripts.Core;
+
+/// <summary>Saves what its camera sees as a party photo or as the letter. A capture that fails changes nothing.</summary>
+public sealed class CaptureCamera : Component
+{
+    /// <summary>The size of a saved picture in pixels: half of <see cref="Size"/>.</summary>
+    public const int Width = 498, Height = 272;
+
+    public static Vec2 Size => (2 * Width, 2 * Height);
+
+    /// <param name="onErrorClosed">Runs when the popup about a failed write has been closed.</param>
+    /// <exception cref="IOException">The photo could not be written; the popup is up.</exception>
+    public void SaveCanvasByCamera(Action? onErrorClosed = null)
+    {
+        try
+        {
+            Save(PictureFolder.Sketchbook);
+        }
+        catch (IOException error)
+        {
+            Log.Error($"the photo was not saved: {error.Message}");
+            ShowError(onErrorClosed);
+            throw;
+        }
+    }
+
+    /// <exception cref="IOException">The picture could not be written.</exception>
+    public void SaveLetterByCamera()
+    {
+        Get<Camera>().Background = Color.White;
+        Save(PictureFolder.Letter);
+    }
+
+    /// <summary>Makes room for one more photo.</summary>
+    public void CheckImageFileSize()
+    {
+        if (Util.Instance.GetSketchbookFileSize() >= Util.SketchbookLimit) Util.Instance.DeleteImageFile(0);
+    }
+
+    public void CreateDirectoryIfNoExistsForFileName(string filePath) => CreateDirectoryIfNoExists(Path.GetDirectoryName(filePath) ?? "");
+
+    public void CreateDirectoryIfNoExists(string directoryPath) => App.Files.CreateFolder(directoryPath);
+
+    private static void ShowError(Action? onClosed)
+    {
+        var texts = LocalizeResourceManager.Instance;
+        PopupManager.Instance.Extension.CreateNoMemory(texts.GetStringByKey("album_error"), texts.GetStringByKey("confirm"), _ =>
+        {
+            PopupManager.Instance.DestroyPopup();
+            onClosed?.Invoke();
+        }, PopupManager.NoTrack, canRewind: false);
+    }
+
+    private void Save(PictureFolder folder)
+    {
+        var png = Get<Camera>().Capture(Width, Height).EncodePng();
+        Log.Info($"/{folder.Name}/");
+        GameData.SetLastImageName(folder.Add(png));
+        GameData.SaveNewImage = true;
+    }
+}
