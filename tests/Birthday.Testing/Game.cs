@@ -57,7 +57,7 @@ public sealed class Game : IDisposable
         game.App.Scenes.Register("Fixture", scene =>
         {
             layout(scene);
-            if (scene.FindInChildren<Camera>() is null) scene.AddMainCamera();
+            if (!scene.AllInChildren<Camera>().Exists(camera => camera.IsMain)) scene.AddMainCamera();
         });
         return game.Open("Fixture");
     }
