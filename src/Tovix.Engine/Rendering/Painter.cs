@@ -18,7 +18,11 @@ public sealed class Painter : IDisposable
     internal Painter(ImageCache images) => Images = images;
 
     /// <summary>For shapes and text. Its matrix is the object's, before and after every call of the painter.</summary>
-    public SKCanvas Canvas { get => _canvas ?? throw new InvalidOperationException("No frame is being drawn."); internal set => _canvas = value; }
+    public SKCanvas Canvas
+    {
+        get => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+        internal set => _canvas = value;
+    }
 
     /// <summary>How sprites are put on what is there; set it back when done.</summary>
     public SKBlendMode Blend { get => _paint.BlendMode; set => _paint.BlendMode = value; }

@@ -35,5 +35,7 @@ internal sealed record PictureFolder(string Name, int Limit)
     public void Delete(string fileName) => Files.Delete(PathOf(fileName));
 
     private static long TimeOf(string fileName) => fileName.StartsWith(Prefix, StringComparison.Ordinal)
-        && long.TryParse(Path.GetFileNameWithoutExtension(fileName)[Prefix.Length..], CultureInfo.InvariantCulture, out var time) ? time : 0;
+        && long.TryParse(Path.GetFileNameWithoutExtension(fileName)[Prefix.Length..], CultureInfo.InvariantCulture, out var time)
+            ? time
+            : 0;
 }

@@ -48,5 +48,6 @@ public sealed class Util : PersistentSingleton<Util>
     private static void DeleteAt(PictureFolder folder, int index) => folder.Delete(folder.List()[index == -1 ? ^1 : index]);
 
     private Sprite[] Load(PictureFolder folder, int startIndex, int maxCount) =>
-        [.. folder.List().Take(maxCount == 0 ? int.MaxValue : maxCount).Skip(startIndex).Select(file => CreateSpriteByPath(folder.PathOf(file)))];
+        [.. folder.List().Take(maxCount == 0 ? int.MaxValue : maxCount).Skip(startIndex)
+            .Select(file => CreateSpriteByPath(folder.PathOf(file)))];
 }

@@ -34,10 +34,11 @@ public sealed class Focus : UiGraphic
     {
         if (Size >= Open) return;
         var screen = Rect.Area;
+        var hole = Engine.Rect.Around(screen.Min + screen.Size * _maskPosition, Vec2.All(screen.Width * Size));
         painter.Canvas.SaveLayer(null);
         painter.FillRect(screen, tint);
         painter.Blend = SKBlendMode.DstOut;
-        painter.DrawStretched(shape, Engine.Rect.Around(screen.Min + screen.Size * _maskPosition, Vec2.All(screen.Width * Size)), Color.White);
+        painter.DrawStretched(shape, hole, Color.White);
         painter.Blend = SKBlendMode.SrcOver;
         painter.Canvas.Restore();
     }

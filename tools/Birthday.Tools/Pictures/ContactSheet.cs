@@ -20,7 +20,8 @@ internal static class ContactSheet
         foreach (var (number, page) in cells.Chunk(columns * RowsOfAPage).Index())
         {
             var rows = (page.Length + columns - 1) / columns;
-            var picture = Texture.Paint(Math.Min(page.Length, columns) * side, rows * (side + Caption), canvas => DrawPage(game, canvas, page, columns));
+            var picture = Texture.Paint(Math.Min(page.Length, columns) * side, rows * (side + Caption),
+                canvas => DrawPage(game, canvas, page, columns));
             var file = Path.Combine(folder, $"{name.Replace('/', '-')}{(number == 0 ? "" : $".{number + 1}")}.png");
             File.WriteAllBytes(file, picture.EncodePng());
             Console.WriteLine(file);
@@ -52,7 +53,8 @@ internal static class ContactSheet
             stage.Add("Pivot").Sprite(Sprite.White, order: int.MaxValue, size: bar).Tinted(new Color(1, 0, 1, 0.6f));
         }
 
-        var photo = stage.Add("Camera", cell.View.Center).Add(new Camera { Size = size / 2, Background = Paper, Enabled = false }).Capture(side, side);
+        var photo = stage.Add("Camera", cell.View.Center).Add(new Camera { Size = size / 2, Background = Paper, Enabled = false })
+            .Capture(side, side);
         stage.DestroyNow();
         game.Step();
         return photo;

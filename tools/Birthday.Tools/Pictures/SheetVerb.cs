@@ -35,9 +35,11 @@ internal static class SheetVerb
         foreach (var path in rigs)
         {
             var rig = Art.Rig(path);
-            var skins = rig.Skins.Select(skin => new Cell(skin, Cover(game, rig, skin, null), subject => subject.Skeleton(rig, skin: skin)));
+            var skins = rig.Skins.Select(skin =>
+                new Cell(skin, Cover(game, rig, skin, null), subject => subject.Skeleton(rig, skin: skin)));
             ContactSheet.Save(game, [.. skins], columns: 6, folder, path + ".skins");
-            ContactSheet.Save(game, [.. rig.Animations.SelectMany(animation => Strip(game, rig, animation))], FramesOfAStrip, folder, path + ".strips");
+            var strips = rig.Animations.SelectMany(animation => Strip(game, rig, animation));
+            ContactSheet.Save(game, [.. strips], FramesOfAStrip, folder, path + ".strips");
         }
 
         foreach (var path in effects)

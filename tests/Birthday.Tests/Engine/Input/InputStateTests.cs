@@ -17,7 +17,8 @@ public sealed class InputStateTests
             .Select(_ => (input.Position.X, input.Pressed, input.Held, input.Released, input.HasPointer));
 
         Assert.Equal(
-            [(10, true, true, false, true), (50, false, true, false, true), (50, false, false, true, true), (50, false, false, false, false)],
+            [(10, true, true, false, true), (50, false, true, false, true),
+                (50, false, false, true, true), (50, false, false, false, false)],
             frames.ToList());
     }
 }

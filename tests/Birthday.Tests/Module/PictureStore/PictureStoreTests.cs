@@ -40,7 +40,8 @@ public sealed class PictureStoreTests : IDisposable
         _game.Find<CaptureCamera>().SaveCanvasByCamera();
         _game.Restart(later: TimeSpan.FromDays(-3)).App.Scenes.Current.Add("Photo").With(new Camera()).Add(new CaptureCamera())
             .SaveCanvasByCamera();
-        Assert.Equal((2, GameData.GetLastImageName()), (Util.Instance.GetSketchbookFileSize(), Util.Instance.GetSketchbookLastImage().Name));
+        Assert.Equal(2, Util.Instance.GetSketchbookFileSize());
+        Assert.Equal(GameData.GetLastImageName(), Util.Instance.GetSketchbookLastImage().Name);
     }
 
     [Fact]

@@ -37,5 +37,6 @@ public sealed class ScreenFittingTests
         AssertNear((7.8f, 3.6f), ResolutionManager.Instance.GameRealSize);
     }
 
-    private static void AssertNear(Vec2 expected, Vec2 actual) => Assert.True(expected.DistanceTo(actual) < 0.01f, $"{actual} is not {expected}");
+    private static void AssertNear(Vec2 expected, Vec2 actual) =>
+        Assert.True(expected.DistanceTo(actual) < 0.01f, $"{actual} is not {expected}");
 }
