@@ -2,7 +2,7 @@
 sheet common/particles
 include common/particles
 
-# Spawned at the top edge; it follows the wall's wipe down the screen.
+# Spawned at the top edge; it glitters over the wall while that is wiped in.
 effect wall
 emit twinkle star_gold sparkle rate 80 time .7 life .9~1.4 at 0 160 box 1500 340 angle 80~100 speed 120~420 size .5~1.1
   spin -160~160 grow 0:0 .2:1 .7:.9 1:0

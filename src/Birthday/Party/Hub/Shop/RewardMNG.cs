@@ -13,6 +13,9 @@ public sealed partial class RewardMNG : Component
     private const float Slide = 0.5f;
     private const float OpeningSeconds = 1;
     private const float ZoomedOut = 0.8f;
+
+    // The item bar would otherwise hide the table's front, where its themes differ most.
+    private const float RoomLift = 0.65f;
     private const float CloseButtonAway = -90;
     private const float CelebrationSeconds = 3.5f;
 
@@ -212,6 +215,7 @@ public sealed partial class RewardMNG : Component
         isStickerBarOpen = true;
         stickerbarBackground.SetActivate(true);
         btnClose.SetActivate(false);
+        room.Owner.LocalMoveYTo(RoomLift, Slide);
         iconsParent.LocalMoveYTo(0.9f, Slide, Ease.OutBack);
         pivotBtnClose.MoveYTo(pivotBtnClose.Y + 1.6f, Slide, Ease.OutBack).Then(() => btnClose.SetActivate(!_isChoosing));
         stickerBarBase.Owner.MoveYTo(0.6f - Screen.Y, Slide, Ease.OutBack);
@@ -219,6 +223,7 @@ public sealed partial class RewardMNG : Component
 
     private void HideStickerBar()
     {
+        room.Owner.LocalMoveYTo(0, Slide);
         pivotBtnClose.MoveYTo(pivotBtnClose.Y - 1.9f, Slide, Ease.InBack);
         stickerBarBase.Owner.MoveYTo(-1.15f - Screen.Y, Slide, Ease.InBack);
     }

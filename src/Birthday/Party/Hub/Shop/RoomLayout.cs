@@ -14,7 +14,7 @@ public static class RoomLayout
     private const int ToyOrder = -10;
 
     /// <summary>Where the feet stand: the birthday character, the two friends behind the table, the two guests beside it.</summary>
-    public static readonly IReadOnlyList<Vec2> Anchors = [(0, -1.1f), (-3, -1.15f), (3, -1.15f), (-4.8f, -3.15f), (4.8f, -3.15f)];
+    public static readonly IReadOnlyList<Vec2> Anchors = [(0, -1.15f), (-3, -1.35f), (3, -1.35f), (-4.8f, -3.15f), (4.8f, -3.15f)];
 
     /// <summary>The box around the oval top that all tables share.</summary>
     public static readonly Rect TableTop = Rect.Around((0, -1.75f), (7.4f, 1.6f));
@@ -23,8 +23,8 @@ public static class RoomLayout
     internal static readonly Vec2 LeftGarland = (-4.6f, 2.95f);
     internal static readonly Vec2 RightGarland = (4.6f, 2.95f);
     internal static readonly Vec2 Sign = (0, 2.66f);
-    internal static readonly Vec2 Doll = (5.2f, -0.1f);
-    internal static readonly Vec2 Balloons = (-5.25f, -1.5f);
+    internal static readonly Vec2 Doll = (5.3f, -0.4f);
+    internal static readonly Vec2 Balloons = (-5.2f, -1.5f);
     internal static readonly Vec2 Table = (0, -2.4f);
 
     /// <summary>Whatever is to zoom out with the room while the shop is open goes under the result's object.</summary>
@@ -34,13 +34,17 @@ public static class RoomLayout
         var wipe = room.Add("Wall Wipe").Group(WallOrder + 1);
         var wallMask = wipe.Add("Mask", at: (-WallSize.X / 2, 0));
         wallMask.Add("Shape", at: (WallSize.X / 2, 0)).BoxMask(WallSize);
+
+        // Smaller than the figures, so that the doll is taken for a toy and not for a friend to tap.
+        var dolls = room.Add("Dolls", Doll).Scaled(0.8f);
+        var balloons = room.Add("Balloons", Balloons).Scaled(0.92f);
         return room.Add(new RoomDecoration
         {
             wallRenderers = PerTheme(theme => Piece(room, RoomCategory.Wall, theme, Vec2.Zero, WallOrder)),
             garlandRenderers = [.. PerTheme(theme => Garlands(room, theme)).SelectMany(pair => pair)],
             signRenderers = PerTheme(theme => Piece(room, RoomCategory.Sign, theme, Sign, SignOrder)),
-            dollRenderers = PerTheme(theme => Piece(room, RoomCategory.Doll, theme, Doll, ToyOrder)),
-            balloonRenderers = PerTheme(theme => Bunch(room, theme)),
+            dollRenderers = PerTheme(theme => Piece(dolls, RoomCategory.Doll, theme, Vec2.Zero, ToyOrder)),
+            balloonRenderers = PerTheme(theme => Bunch(balloons, theme)),
             tableRenderers = PerTheme(theme => Piece(room, RoomCategory.Table, theme, Table, TableOrder)),
             wallCopy = wipe.Add("Wall Copy").Sprite(null, masking: Masking.Inside).Hidden().SpriteRenderer,
             wallMask = wallMask,
@@ -55,8 +59,8 @@ public static class RoomLayout
         Piece(room, RoomCategory.Garland, theme, RightGarland, GarlandOrder, mirrored: true),
     ];
 
-    private static SpriteRenderer Piece(SceneObject room, int category, int theme, Vec2 at, int order, bool mirrored = false) =>
-        Place(room, category, theme, at).Add(new SpriteRenderer
+    private static SpriteRenderer Piece(SceneObject parent, int category, int theme, Vec2 at, int order, bool mirrored = false) =>
+        Place(parent, category, theme, at).Add(new SpriteRenderer
         {
             Sprite = RoomArt.Picture(category, theme),
             SortingOrder = order,
@@ -64,14 +68,14 @@ public static class RoomLayout
             IsPreparedAhead = false,
         });
 
-    private static Skeleton Bunch(SceneObject room, int theme)
+    private static Skeleton Bunch(SceneObject parent, int theme)
     {
-        var bunch = Place(room, RoomCategory.Balloon, theme, Balloons)
+        var bunch = Place(parent, RoomCategory.Balloon, theme, Vec2.Zero)
             .Skeleton(RoomArt.Balloons, ToyOrder, play: "idle", skin: RoomArt.Themes[theme]).Get<Skeleton>();
         bunch.IsPreparedAhead = false;
         return bunch;
     }
 
-    private static SceneObject Place(SceneObject room, int category, int theme, Vec2 at) =>
-        room.Add($"{RoomArt.Categories[category]}_{RoomArt.Themes[theme]}", at).Hidden();
+    private static SceneObject Place(SceneObject parent, int category, int theme, Vec2 at) =>
+        parent.Add($"{RoomArt.Categories[category]}_{RoomArt.Themes[theme]}", at).Hidden();
 }

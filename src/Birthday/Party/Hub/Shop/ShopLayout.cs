@@ -1,6 +1,6 @@
 using Birthday.Scripts.Common;
 using Tovix.Module.Core;
-using Tovix.Module.HandsGuide;
+using Tovix.Module.HandsGuide.Scripts;
 using Tovix.Module.Input;
 
 namespace Birthday.Scripts.ContentsSelectScene;
@@ -23,7 +23,8 @@ public static class ShopLayout
     private const float BarWrapX = -23.65f;
 
     // Each stands beside its object in the zoomed-out room, both before and after the icons move up.
-    private static readonly Vec2[] IconPlaces = [(2.2f, 0.1f), (-2.2f, 0.1f), (0, 0.1f), (3.45f, -2.25f), (-3.45f, -2.25f), (0, -2.25f)];
+    private static readonly Vec2[] IconPlaces =
+        [(2.2f, 0.4f), (-2.2f, 0.4f), (0, 0.4f), (3.7f, -2.1f), (-3.7f, -2.1f), (0, -1.6f)];
 
     /// <param name="hub">Gets the shop's managers. The room's flow, an <see cref="IShopHost"/>, must come to be on it too.</param>
     /// <param name="album">Is hidden while the shop is open.</param>
@@ -77,7 +78,7 @@ public static class ShopLayout
         Area(room, "LeftGarlandArea", RoomLayout.LeftGarland, (5, 1.5f)),
         Area(room, "RightGarlandArea", RoomLayout.RightGarland, (5, 1.5f)),
         Area(room, "SignArea", RoomLayout.Sign, (4.2f, 1.8f)),
-        Area(room, "DollArea", RoomLayout.Doll, (2.4f, 3.1f)),
+        Area(room, "DollArea", RoomLayout.Doll, (2.2f, 2.7f)),
         Area(room, "BalloonArea", RoomLayout.Balloons + (0, 1.8f), (2.4f, 3.7f)),
         Area(room, "TableArea", RoomLayout.Table, (7.6f, 3)),
     ];
@@ -110,7 +111,7 @@ public static class ShopLayout
     private static StickerBase Item(SceneObject set, int slot)
     {
         var item = set.Add($"Item{slot}").Sprite(RoomArt.Shop["contents_box_off"], BoxOrder).Box((1.64f, 1.3f));
-        var tag = item.Add("PriceTag", at: (0.5f, 0.56f)).Sprite(RoomArt.Shop["price_tag"], BoxOrder + 2);
+        var tag = item.Add("PriceTag", at: (0.42f, 0.56f)).Sprite(RoomArt.Shop["price_tag"], BoxOrder + 2);
         item.Draggable(staysOnScreen: false).Add(new BtnRewardSticker
         {
             spriteBack = item.SpriteRenderer,
