@@ -27,7 +27,8 @@ public sealed class SaveTests
         var text = (string)JsonNode.Parse(File.ReadAllText(folder[Preferences.FileName]))![DataMNG.Key]!;
         Assert.Equal(Keys.Split(' '), JsonDocument.Parse(text).RootElement.EnumerateObject().Select(entry => entry.Name));
         Assert.Contains("""{"toppingIndex":2,"positionIndex":7,"rotationZ":33.3}""", text);
-        Assert.Contains("""{"frameIndex":-1,"stickerDatas":[{"index":1,"localPosition":{"x":0.1,"y":-2.5,"z":0}}],"tapeIndex":3}""", text);
+        Assert.Contains(
+            """{"frameIndex":-1,"stickerDatas":[{"index":1,"localPosition":{"x":0.1,"y":-2.5,"z":0}}],"tapeIndex":3}""", text);
 
         game.Restart();
         Assert.Equal(text, SaveJson.Write(Record));

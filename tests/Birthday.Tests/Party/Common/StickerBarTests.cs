@@ -137,7 +137,8 @@ public sealed class StickerBarTests
         {
             if (IsOut) return;
             base.OnDrag(input);
-            IsOut = DistanceAcrossBar > 0.4f && !App.Scenes.Current.AllInChildren<DragStopper>().Exists(stopper => stopper.isOver);
+            var stoppers = App.Scenes.Current.AllInChildren<DragStopper>();
+            IsOut = DistanceAcrossBar > 0.4f && !stoppers.Exists(stopper => stopper.isOver);
         }
 
         protected override void OnRelease(UserInput input)

@@ -83,12 +83,14 @@ public sealed class WidgetTests
     public void A_dragged_brush_paints_a_surface_to_its_threshold()
     {
         using var game = Start(scene => (scene.Add("Brush").Circle(0.5f).Draggable().With(new DragObject()),
-            scene.Add("Heart").Scaled(3).PaintSurface(Art.Sheet("common/hearts")["heart"], Art.Sheet("common/brushes")["round_15"])));
+            scene.Add("Heart").Scaled(3)
+                .PaintSurface(Art.Sheet("common/hearts")["heart"], Art.Sheet("common/brushes")["round_15"])));
         var (brush, surface) = (game.Find<DragObject>(), game.Find<SketchBookObject>());
         brush.onDrag = () => surface.Draw(brush.Owner.Position, surface.OffsetFor(brush.Owner.Position));
         Assert.False(surface.IsClear(0.5f));
 
-        game.Child.Press("Brush").Trace(time => Vec2.FromAngle(time * 360) * (time * 0.3f), 8, until: () => surface.IsClear(0.95f));
+        game.Child.Press("Brush")
+            .Trace(time => Vec2.FromAngle(time * 360) * (time * 0.3f), 8, until: () => surface.IsClear(0.95f));
     }
 
     private static Game Start(Func<Scene, object> layout) => Game.Start(scene =>

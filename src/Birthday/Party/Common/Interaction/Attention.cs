@@ -14,7 +14,7 @@ public static class Attention
             .Append(target.ScaleTo(peak, PulseLegSeconds)).Append(target.ScaleTo(rest, PulseLegSeconds));
     }
 
-    /// <summary>"Something landed here": kills the object's tweens and squashes it once, from and back to its scale at rest.</summary>
+    /// <summary>"Something landed here": kills the object's tweens and squashes it once, from its scale at rest.</summary>
     public static Tween Squash(this SceneObject target, float rest = 1)
     {
         target.KillTweens();

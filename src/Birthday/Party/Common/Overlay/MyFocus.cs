@@ -3,7 +3,7 @@ using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Common;
 
-/// <summary>The iris overlay that covers the way into a game and back. The party room makes it, and it outlives every scene.</summary>
+/// <summary>The iris that covers the way into a game and back. The party room makes it; it outlives every scene.</summary>
 public sealed class MyFocus : Component
 {
     public const int FramesPerCharacter = 3;

@@ -14,12 +14,12 @@ public static class OverlayLayout
             scene.AddCanvas("BackCanvas").AddUi("Back", at: (72, -68), anchor: Anchor.TopLeft)
                 .Image(WorldButtons.Pictures["back"]).Button().With(new BtnBackToContentsSelect());
 
-        /// <summary>The transition overlay; the party room lays it out. Reach it through <see cref="MyFocus.Instance"/>.</summary>
+        /// <summary>For the party room's layout. Reach it through <see cref="MyFocus.Instance"/>.</summary>
         public void TransitionOverlay()
         {
             var art = Art.Sheet("common/overlay");
             var overlay = scene.Add("MyFocus").Group(CoverOrder);
-            var cover = overlay.Add("Cover").Sprite(null, masking: Masking.Outside);
+            var cover = overlay.Add("Cover").Sprite(art["cover_in"], masking: Masking.Outside);
             overlay.Add(new MyFocus
             {
                 transformMask = overlay.Add("Iris").Mask(art["iris"]),

@@ -89,5 +89,6 @@ internal sealed class PaintCanvas
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsDone(int i) =>
-        Vector4.DistanceSquared(Unsafe.As<Color, Vector4>(ref Texels[i]), Unsafe.As<Color, Vector4>(ref _goal[i])) < SameColorSquared;
+        Vector4.DistanceSquared(Unsafe.As<Color, Vector4>(ref Texels[i]), Unsafe.As<Color, Vector4>(ref _goal[i]))
+        < SameColorSquared;
 }

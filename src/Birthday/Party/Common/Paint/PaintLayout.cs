@@ -5,7 +5,7 @@ public static class PaintLayout
 {
     extension(SceneObject target)
     {
-        /// <summary>Shows the picture wherever the brush has been or, with <paramref name="erase"/>, wherever it has not.</summary>
+        /// <summary>Shows the picture where the brush has been or, with <paramref name="erase"/>, where it has not.</summary>
         public SketchBookObject PaintSurface(Sprite picture, Sprite brush, int order = 0, Sprite? done = null, bool erase = false)
         {
             var surface = Surface(picture, brush, done, erase);

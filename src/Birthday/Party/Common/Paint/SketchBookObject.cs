@@ -48,7 +48,7 @@ public sealed class SketchBookObject : Component
         SketchInit();
     }
 
-    /// <summary>The touch offset that makes a stroke land right under a place in the world, however the object is posed.</summary>
+    /// <summary>The touch offset that puts a stroke right under a place in the world, however the object is posed.</summary>
     public Vec2 OffsetFor(Vec2 position) =>
         (Owner.ToLocal(position) - sketchLocalPos - position) * pixelsPerUnit + HalfSize + _sketchZeroPos;
 

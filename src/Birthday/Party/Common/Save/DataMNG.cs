@@ -1,6 +1,6 @@
 namespace Birthday.Scripts.Common;
 
-/// <summary>Holds the one save record, and the flags that carry a result from one scene to the next without being saved.</summary>
+/// <summary>Holds the one save record, and the flags that carry a result from scene to scene unsaved.</summary>
 public sealed class DataMNG
 {
     public const string Key = "BirthdaySaveData";
@@ -65,7 +65,8 @@ public sealed class DataMNG
         var invitesEveryone = host is CharacterId.Nubo or CharacterId.Pibu;
         while (friends.Count < Common.SaveData.FriendCount)
         {
-            var candidate = App.Current.Random.Range(0, friends.Count < AskingFriends ? CharacterId.BirthdayCount : CharacterId.Count);
+            var choices = friends.Count < AskingFriends ? CharacterId.BirthdayCount : CharacterId.Count;
+            var candidate = App.Current.Random.Range(0, choices);
             var invited = invitesEveryone || candidate is not (CharacterId.Lirra or CharacterId.Tikka);
             if (invited && candidate != host && !friends.Contains(candidate)) friends.Add(candidate);
         }

@@ -24,7 +24,7 @@ public sealed class SaveData
     /// <summary>The birthday's <see cref="Work"/> ids in the order in which they are asked for.</summary>
     [Valid(Max = Work.Count - 1, Count = Work.PerBirthday)] public List<int> works = [];
 
-    /// <summary>For each of <see cref="works"/>: a <see cref="WorkState"/>, or the position (1 or 2) of the friend asking.</summary>
+    /// <summary>For each of <see cref="works"/>: a <see cref="WorkState"/>, or the asking friend's position (1 or 2).</summary>
     [Valid(Min = WorkState.NotAsked, Max = 2, Count = Work.PerBirthday)] public List<int> worksState = [];
     [Valid(Max = MaxHearts)] public int heart;
 
@@ -73,7 +73,8 @@ public sealed class SaveData
 
     /// <summary>Indexed by category × <see cref="RoomThemes"/> + theme. The first theme is owned from the start.</summary>
     [Valid(Count = RoomCategories * RoomThemes)]
-    public List<bool> contentsSelectBought = [.. Enumerable.Range(0, RoomCategories * RoomThemes).Select(i => i % RoomThemes == 0)];
+    public List<bool> contentsSelectBought =
+        [.. Enumerable.Range(0, RoomCategories * RoomThemes).Select(i => i % RoomThemes == 0)];
 
     public bool newPicture;
 

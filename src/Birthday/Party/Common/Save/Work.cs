@@ -18,7 +18,7 @@ public static class Work
     public const int PerBirthday = 6;
 }
 
-/// <summary>What an entry of <see cref="SaveData.worksState"/> holds when it is not the position of the friend who asks.</summary>
+/// <summary>What an entry of <see cref="SaveData.worksState"/> holds while no friend is asking for that work.</summary>
 public static class WorkState
 {
     public const int NotAsked = -1;

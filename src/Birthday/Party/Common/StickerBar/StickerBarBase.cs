@@ -1,6 +1,6 @@
 namespace Birthday.Scripts.Common;
 
-/// <summary>An endless row of stickers that drifts by itself and can be pushed: two equal sets that keep changing places.</summary>
+/// <summary>An endless row of stickers that drifts and can be pushed: two equal sets that keep changing places.</summary>
 public class StickerBarBase : Component
 {
     /// <summary>Where along the bar the first item stands when a step begins.</summary>

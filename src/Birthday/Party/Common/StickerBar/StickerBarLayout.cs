@@ -16,7 +16,7 @@ public sealed record StickerBarParts<T>(StickerBarBase Bar, List<T> Stickers, Li
 /// <summary>Sticker bars for layouts.</summary>
 public static class StickerBarLayout
 {
-    /// <summary>A bar is one sorting group, so an item that is pulled out is in front of whatever its bar is in front of.</summary>
+    /// <summary>A bar is one sorting group, so a pulled-out item is in front of whatever its bar is in front of.</summary>
     public const int DefaultOrder = 50;
 
     private const float UsualGap = 1.3f;
@@ -33,8 +33,9 @@ public static class StickerBarLayout
     /// the component, which the bar adds. Whatever it draws is clipped to the bar.
     /// </param>
     /// <param name="boxes">Whether every slot has a box behind its item.</param>
-    public static StickerBarParts<T> StickerBar<T>(this SceneObject parent, string name, int count, Func<SceneObject, int, T> item,
-        Direction direction = Direction.Vertical, int order = DefaultOrder, bool boxes = true) where T : StickerBase
+    public static StickerBarParts<T> StickerBar<T>(this SceneObject parent, string name, int count,
+        Func<SceneObject, int, T> item, Direction direction = Direction.Vertical, int order = DefaultOrder, bool boxes = true)
+        where T : StickerBase
     {
         var upright = direction == Direction.Vertical;
         var window = Pictures[upright ? "window" : "window_wide"];
@@ -56,7 +57,8 @@ public static class StickerBarLayout
         for (var index = 0; index < 2; index++)
         {
             var set = row.Add($"Set{index}");
-            List<T> members = [.. Enumerable.Range(0, count).Select(k => Sticker(set, k, direction.RowStep * (gap * k), item, boxes))];
+            var members = Enumerable.Range(0, count)
+                .Select(k => Sticker(set, k, direction.RowStep * (gap * k), item, boxes)).ToList();
             var xMin = nearestStart - StickerSetBase.WrapSlack - gap * count;
             sets.Add(set.Add(new StickerSetBase { index = index, stickers = [.. members], gap = gap, xMin = xMin }));
             stickers.AddRange(members);
@@ -76,7 +78,8 @@ public static class StickerBarLayout
         return sticker.Add("Picture", at: -picture.Bounds.Center * scale).Scaled(scale).Sprite(picture).SpriteRenderer;
     }
 
-    private static T Sticker<T>(SceneObject set, int index, Vec2 slot, Func<SceneObject, int, T> item, bool boxed) where T : StickerBase
+    private static T Sticker<T>(SceneObject set, int index, Vec2 slot, Func<SceneObject, int, T> item, bool boxed)
+        where T : StickerBase
     {
         // The box belongs to the slot, and stays when the item is pulled out.
         if (boxed) set.Add("Box", slot).Sprite(Pictures["box"], order: -1, Masking.Inside);

@@ -2,7 +2,7 @@ using Tovix.Module.Input;
 
 namespace Birthday.Scripts.Common;
 
-/// <summary>One item of a bar. It keeps to its slot, scrolls the bar and reports taps; subclasses pull it out and drop it.</summary>
+/// <summary>One item of a bar. It keeps to its slot, scrolls the bar and reports taps; subclasses pull it out.</summary>
 public class StickerBase : Component
 {
     private const float PressedScale = 1.2f;
