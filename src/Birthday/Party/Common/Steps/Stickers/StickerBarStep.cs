@@ -1,0 +1,153 @@
+using Tovix.Module.Resolution;
+
+namespace Birthday.Scripts.Common;
+
+/// <summary>
+/// A step in which a bar slides in, items are pulled out of it and dropped on the creation, and the choice is saved.
+/// A subclass says what a hit is (<see cref="IsOverTarget"/>), what it does (<see cref="StickerDone"/>) and what is stored.
+/// </summary>
+public abstract class StickerBarStep<TSticker>(BarSounds keys) : Component, IStickerStep where TSticker : PullOutSticker
+{
+    private const float FromRightEdge = 1.45f;
+    private const float SlideSeconds = 0.75f;
+
+    public required StickerBarParts<TSticker> bar;
+
+    /// <summary>Comes down with the first hit. A step without one calls <see cref="StickerConfirm"/> itself.</summary>
+    public CheckBtn? checkBtn;
+
+    private Action? _actionDone;
+
+    /// <summary>The choice is made, and nothing makes the bar usable again.</summary>
+    public bool IsDone { get; private set; }
+
+    BarSounds IStickerStep.Keys => keys;
+
+    bool IStickerStep.IsOverStopper => bar.Stoppers.Exists(static stopper => stopper.isOver);
+
+    /// <summary>How long the bar stays after the confirmation.</summary>
+    protected virtual float LingerSeconds => 0;
+
+    /// <summary>Off where the choice is only written into the record, and a later step saves it.</summary>
+    protected virtual bool SavesAtOnce => true;
+
+    /// <summary>Brings the bar in. <paramref name="done"/> is called once, when it has left again.</summary>
+    public virtual void StartStep(Action? done)
+    {
+        _actionDone = done;
+        BarSounds.Play(keys.Narration);
+        BarSounds.Play(keys.BarAppear);
+        bar.Bar.SetInitialPosition();
+        SlideBar(inSight: true, Ease.OutBack).Then(() => StickerActivate(true));
+    }
+
+    public void StickerActivate(bool active)
+    {
+        if (IsDone) return;
+        SwitchStrip(active);
+        foreach (var sticker in bar.Stickers) sticker.SetActivate(active);
+        ShowStoppers(active);
+    }
+
+    /// <summary>Stores the choice, makes everything inert and takes the bar and the check button out.</summary>
+    public virtual void StickerConfirm()
+    {
+        Save();
+        SetStickersDone();
+        checkBtn?.SetActivate(false);
+        checkBtn?.Disappear();
+        if (LingerSeconds > 0) Tween.Delay(LingerSeconds, Leave);
+        else Leave();
+
+        void Leave() => HideBar().Then(OnBarLeft);
+    }
+
+    void IStickerStep.StickerMove(int index)
+    {
+        foreach (var other in bar.Stickers.Where(sticker => sticker._index != index)) other.SetActivate(false);
+        ShowStoppers(false);
+        ShowGuide(index);
+    }
+
+    void IStickerStep.StickerRelease()
+    {
+        ShowStoppers(!IsDone);
+        HideGuide();
+    }
+
+    bool IStickerStep.TryDrop(PullOutSticker sticker)
+    {
+        if (IsDone || !IsOverTarget((TSticker)sticker)) return false;
+        BarSounds.Play(keys.Hit);
+        StickerDone((TSticker)sticker);
+        if (!IsDone) OfferCheck();
+        return true;
+    }
+
+    /// <summary>By default nothing is ever dropped, and every item flies home.</summary>
+    protected virtual bool IsOverTarget(TSticker sticker) => false;
+
+    /// <summary>A hit. The item is still where it was let go.</summary>
+    protected virtual void StickerDone(TSticker sticker) { }
+
+    /// <summary>Writes the choice into the record.</summary>
+    protected abstract void Store(SaveData record);
+
+    /// <summary>An item has been pulled out.</summary>
+    protected virtual void ShowGuide(int index) { }
+
+    /// <summary>An item has been let go, whether it was pulled out or not.</summary>
+    protected virtual void HideGuide() { }
+
+    /// <summary>By default the strip can be pushed whenever the items can be pressed.</summary>
+    protected virtual void SwitchStrip(bool active) => bar.Background.SetActivate(active);
+
+    /// <summary>An override plays what follows, and ends in <see cref="EndStep"/>.</summary>
+    protected virtual void OnBarLeft() => EndStep();
+
+    protected void EndStep() => _actionDone?.Invoke();
+
+    protected void Save()
+    {
+        Store(DataMNG.Instance.saveData);
+        if (SavesAtOnce) DataMNG.SaveData();
+    }
+
+    /// <summary>Brings the check button down, unless it is there already.</summary>
+    protected void OfferCheck()
+    {
+        if (checkBtn is null || checkBtn.IsAppear()) return;
+        BarSounds.Play(keys.CheckAppear);
+        checkBtn.AddPressSoundAction(() => BarSounds.Play(keys.CheckSelect));
+        checkBtn.Appear(StickerConfirm);
+    }
+
+    /// <summary>Ends the bar for good, so that an item that is still flying home cannot wake it.</summary>
+    protected void SetStickersDone(TSticker? except = null)
+    {
+        IsDone = true;
+        bar.Background.SetDone();
+        foreach (var sticker in bar.Stickers.Where(sticker => sticker != except)) sticker.SetStickerDone();
+        ShowStoppers(false);
+    }
+
+    protected Tween HideBar()
+    {
+        BarSounds.Play(keys.BarDisappear);
+        return SlideBar(inSight: false, Ease.InBack);
+    }
+
+    protected virtual Tween SlideBar(bool inSight, Ease ease) =>
+        bar.Owner.MoveXTo(PlayArea.Right + (inSight ? -FromRightEdge : FromRightEdge), SlideSeconds, ease);
+
+    protected override void OnStart()
+    {
+        foreach (var sticker in bar.Stickers) sticker.Step = this;
+        StickerActivate(false);
+    }
+
+    private void ShowStoppers(bool shown)
+    {
+        foreach (var stopper in bar.Stoppers) stopper.Owner.SetActive(shown);
+    }
+}
