@@ -1,0 +1,21 @@
+using Birthday.Scripts.Cake.Oven;
+using Birthday.Scripts.Cake.Prepare;
+using Birthday.Scripts.Common;
+
+namespace Birthday.Scripts.Cake;
+
+/// <summary>The cake's scenes, and what they share.</summary>
+public static class CakeGame
+{
+    public const string PrepareScene = "CakePrepare";
+    public const string OvenScene = "CakeOven";
+    public const string DecorationScene = "CakeDecoration";
+
+    public static readonly WorkTheme Theme = new(ContentName: "Cake", SoundTable: "Cake", Music: "bgm_cake");
+
+    public static void Register(SceneLoader scenes)
+    {
+        scenes.Register(PrepareScene, CakePrepareLayout.Build);
+        scenes.Register(OvenScene, CakeOvenLayout.Build);
+    }
+}

@@ -1,0 +1,43 @@
+using Tovix.Module.Sound;
+
+namespace Birthday.Scripts.Common;
+
+/// <summary>How the things of a step come in, land and leave. All positions are in the world.</summary>
+public static class StepMotions
+{
+    private const float SlideSeconds = 1;
+    private const float HopHalfSeconds = 0.25f;
+    private const float HopHeight = 2;
+
+    extension(SceneObject target)
+    {
+        public Tween SlideInX(float x, string? sound = null) => target.MoveXTo(x, SlideSeconds, Ease.OutBack).Sounding(sound);
+
+        public Tween SlideInY(float y, string? sound = null) => target.MoveYTo(y, SlideSeconds, Ease.OutBack).Sounding(sound);
+
+        public Tween SlideOutX(float x, string? sound = null) => target.MoveXTo(x, SlideSeconds, Ease.InBack).Sounding(sound);
+
+        public Tween SlideOutY(float y, string? sound = null) => target.MoveYTo(y, SlideSeconds, Ease.InBack).Sounding(sound);
+
+        /// <summary>Widens and flattens the object by that much, once. Its other tweens run on.</summary>
+        public Tween Bump(float amount) => target.PunchScale((amount, -amount), 0.5f, vibrato: 1);
+
+        /// <summary>Jumps to a place in a high arc.</summary>
+        public Tween HopTo(Vec2 place)
+        {
+            var top = Vec2.Lerp(target.Position, place, 0.5f) + (0, HopHeight);
+            return target.Sequence()
+                .Append(target.MoveXTo(top.X, HopHalfSeconds, Ease.InQuad)).Join(target.MoveYTo(top.Y, HopHalfSeconds))
+                .Append(target.MoveXTo(place.X, HopHalfSeconds)).Join(target.MoveYTo(place.Y, HopHalfSeconds, Ease.InQuad));
+        }
+
+        /// <summary>The trembling of an oven at work: 3.8 s, and it ends where it began.</summary>
+        public Tween Rumble() => target.MoveXTo(target.X - 0.1f, 0.1f).Loops(38, Loop.Yoyo);
+    }
+
+    private static Tween Sounding(this Tween motion, string? sound)
+    {
+        if (sound is not null) Sounds.Play(sound);
+        return motion;
+    }
+}
