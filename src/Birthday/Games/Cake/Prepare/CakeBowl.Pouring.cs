@@ -13,6 +13,9 @@ public sealed partial class CakeBowl
 
     /// <summary>The small collider that has to rest over a tin to start a pour.</summary>
     public required Collider colliderCheckerOvenBowl;
+
+    /// <summary>What the finger takes it by: all of the glass, which is far wider than the box that tells the tins apart.</summary>
+    public required Collider grip;
     public required List<CakePrepareOvenBowl> ovenBowls;
 
     private int _pourCount = 1;
@@ -25,8 +28,6 @@ public sealed partial class CakeBowl
         _actionFillDone = actionFillDone;
         var box = Get<BoxCollider>();
         (box.Size, box.Offset) = ((2, 1.5f), Vec2.Zero);
-        Get<UserInput>().Enabled = true;
-        Get<UserInput>().RefreshColliderData();
         SetFrontOrder(CarriedFrontOrder);
         SettleHere();
         SetActive(true);
@@ -35,7 +36,7 @@ public sealed partial class CakeBowl
     public override void SetActive(bool enabled)
     {
         base.SetActive(enabled);
-        colliderCheckerOvenBowl.Enabled = enabled;
+        colliderCheckerOvenBowl.Enabled = grip.Enabled = enabled;
     }
 
     /// <summary>Starts a pour; false if one is running.</summary>
@@ -88,8 +89,7 @@ public sealed partial class CakeBowl
         SetFrontOrder(CarriedFrontOrder);
         if (_pourCount > ovenBowls.Count)
         {
-            var beyondEdge = ResolutionManager.Instance.GameRealSize.X + 2;
-            Owner.SlideOutX(beyondEdge, "cake_4_dough_disappear").Then(() => _actionFillDone?.Invoke(true));
+            Owner.SlideOutX(PlayArea.Right + 2, "cake_4_dough_disappear").Then(() => _actionFillDone?.Invoke(true));
             return;
         }
 

@@ -1,4 +1,5 @@
 using Birthday.Scripts.Common;
+using Tovix.Module.Input;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Cake.Prepare;
@@ -43,7 +44,9 @@ public sealed partial class CakeBowl : CarriedTool
     {
         base.OnStart();
 
-        // Its collider catches the ingredients long before the child may pick it up.
+        // The box catches the ingredients long before the child may pick the bowl up.
+        Get<UserInput>().touchCollider = grip;
+        Get<UserInput>().RefreshColliderData();
         Get<Collider>().Enabled = true;
         Get<ColliderChecker>().onEnter += OnEnter;
     }

@@ -46,6 +46,6 @@ public abstract class CakeIngredient(Vec2 usePoint, string pourSound, int flying
     private void Disappear()
     {
         Owner.SetParent(null);
-        Owner.SlideOutX(ResolutionManager.Instance.GameRealSize.X + 1, "cake_2_ingredient_disappear");
+        Owner.SlideOutX(PlayArea.Right + 1, "cake_2_ingredient_disappear");
     }
 }

@@ -13,7 +13,7 @@ public abstract class ContinuousTool : DraggedTool
     public string? workSound;
 
     /// <summary>Emits from the press to the release.</summary>
-    public ParticleEmitter? particles;
+    public ParticlePlayer? particles;
 
     /// <summary>Told the <see cref="Rate"/> in every drag frame: the place to fill the gauge and scrub the skeletons.</summary>
     public Action<float>? onProgress;

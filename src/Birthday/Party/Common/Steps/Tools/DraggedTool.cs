@@ -42,7 +42,7 @@ public abstract class DraggedTool : Component, IHintTarget
     {
         IsDone = true;
         StopNontouchEffect();
-        if (_isPressing) InputManager.InputRelease();
+        if (_isPressing) InputManager.Instance.InputRelease();
         SetActive(false);
     }
 
