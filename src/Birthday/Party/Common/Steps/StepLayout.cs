@@ -11,7 +11,7 @@ public static class StepLayout
     public static SceneObject Frame(this Scene scene, WorkScene controller)
     {
         scene.AddFittedCamera();
-        scene.BackButton(controller.GoToContentsSelect);
+        scene.BackButton();
         return scene.Add("Controller").With(controller);
     }
 

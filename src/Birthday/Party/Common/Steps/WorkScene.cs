@@ -4,12 +4,10 @@ using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Common;
 
-/// <summary>The controller of a game's scene: it chains the steps and leads on to the next scene, or back to the party room.</summary>
+/// <summary>The controller of a game's scene: it chains the steps and leads on to the next scene.</summary>
 public abstract class WorkScene(WorkTheme theme) : Component
 {
     protected WorkTheme Theme => theme;
-
-    public void GoToContentsSelect() => BtnBackToContentsSelect.GoToContentsSelect();
 
     /// <summary>As the scene starts, still covered; its sound table is loaded.</summary>
     protected virtual void Prepare() { }
@@ -17,11 +15,9 @@ public abstract class WorkScene(WorkTheme theme) : Component
     /// <summary>Once the child can see and touch the scene.</summary>
     protected abstract void StartFirstStep();
 
-    /// <summary>Fades to white and loads a scene whose controller is a <see cref="LaterWorkScene"/>.</summary>
+    /// <summary>Fades to white and loads a scene whose controller is a <see cref="LaterWorkScene"/>. Touches stay blocked.</summary>
     protected void ChangeScene(string name, bool stopSounds = true) => ScreenEffectManager.Instance.Extension.FadeInWithWhite(() =>
     {
-        // The fade has lowered the blocker. Going back now would kill the next fade and leave the screen white.
-        ScreenEffectManager.Instance.SetTouchable(true);
         if (stopSounds)
         {
             SoundManager.Instance.StopAllEffect();
