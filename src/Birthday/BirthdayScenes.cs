@@ -1,3 +1,5 @@
+using Birthday.Scripts.Cake;
+
 namespace Birthday.Scripts;
 
 /// <summary>The areas of the game; each registers its own scenes.</summary>
@@ -5,5 +7,6 @@ public static class BirthdayScenes
 {
     public static void Register(SceneLoader scenes)
     {
+        CakeGame.Register(scenes);
     }
 }

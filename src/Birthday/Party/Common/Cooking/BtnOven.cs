@@ -5,7 +5,7 @@ using Tovix.Module.Sound;
 namespace Birthday.Scripts.Cake.Oven;
 
 /// <summary>The power button of an oven: once activated, it takes one press.</summary>
-public sealed class BtnOven : Component
+public sealed class BtnOven : Component, IHintTarget
 {
     public required Collider boxCollider2D;
     public Template? particleDone;

@@ -17,7 +17,7 @@ public abstract class FirstWorkScene(WorkTheme theme) : WorkScene(theme)
         Prepare();
         Tween.Delay(CoveredSeconds, () =>
         {
-            ScreenEffectManager.Instance.SetTouchable(false);
+            ScreenEffects.AllowTouches();
             StartFirstStep();
         });
         if (MyFocus.Instance is { } overlay && overlay.IsFocusing()) Tween.Delay(CoveredSeconds, overlay.Close);

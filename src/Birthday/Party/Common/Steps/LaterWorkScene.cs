@@ -12,10 +12,10 @@ public abstract class LaterWorkScene(WorkTheme theme, float whiteSeconds = 0) : 
     {
         Sounds.UseTable(Theme.SoundTable);
         Prepare();
-        ScreenEffectManager.Instance.SetTouchable(true);
+        ScreenEffects.BlockTouches();
         if (whiteSeconds > 0) Tween.Delay(whiteSeconds, Reveal);
         else Reveal();
     }
 
-    private void Reveal() => ScreenEffectManager.Instance.Extension.FadeOutWithWhite(StartFirstStep);
+    private void Reveal() => ScreenEffects.FadeOutWithWhite(StartFirstStep);
 }

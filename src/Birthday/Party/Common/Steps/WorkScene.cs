@@ -16,12 +16,12 @@ public abstract class WorkScene(WorkTheme theme) : Component
     protected abstract void StartFirstStep();
 
     /// <summary>Fades to white and loads a scene whose controller is a <see cref="LaterWorkScene"/>. Touches stay blocked.</summary>
-    protected void ChangeScene(string name, bool stopSounds = true) => ScreenEffectManager.Instance.Extension.FadeInWithWhite(() =>
+    protected void ChangeScene(string name, bool stopSounds = true) => ScreenEffects.FadeInWithWhite(() =>
     {
         if (stopSounds)
         {
             SoundManager.Instance.StopAllEffect();
-            SoundManager.Instance.StopAllNarr();
+            Sounds.StopNarration();
         }
 
         App.Scenes.Load(name);
