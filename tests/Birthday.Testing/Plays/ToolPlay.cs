@@ -11,7 +11,8 @@ public static class ToolPlay
         /// <summary>Waits until the thing would answer a finger.</summary>
         public T Ready<T>(T thing) where T : Component
         {
-            game.RunUntil(() => thing.Get<UserInput>() is { Interactable: true, touchCollider.IsRunning: true }, what: $"{thing}");
+            var input = thing.Get<UserInput>();
+            game.RunUntil(() => input is { Interactable: true, touchCollider.IsRunning: true }, what: $"{thing}");
             return thing;
         }
 

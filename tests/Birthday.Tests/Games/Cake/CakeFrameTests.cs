@@ -69,7 +69,8 @@ public sealed class CakeFrameTests
     [Fact]
     public void A_pause_reports_the_play_time_and_takes_the_tool_out_of_the_hand()
     {
-        using var game = Game.Create(new GameOptions { Prepare = app => app.Provide<IAnalyticsClient>(new JournalAnalyticsClient(app)) });
+        using var game = Game.Create();
+        game.App.Provide<IAnalyticsClient>(new JournalAnalyticsClient(game.App));
         AnalyticsManager.Instance.Init();
         var sieve = game.Step(2).Open(CakeGame.PrepareScene).Ready<CakeFlour>();
         game.Child.Press(sieve).MoveBy((1, 0), seconds: 1);
@@ -77,7 +78,8 @@ public sealed class CakeFrameTests
         game.App.SetPaused(true);
         game.App.SetPaused(false);
 
-        Assert.Single(game.App.Files.ReadText(JournalAnalyticsClient.FileName)!.Split('\n'), line => line.Contains("playtime_Cake"));
+        var events = game.App.Files.ReadText(JournalAnalyticsClient.FileName)!.Split('\n');
+        Assert.Single(events, line => line.Contains("playtime_Cake"));
         Assert.False(sieve.IsPressing());
         game.Child.Release().Shake(sieve, seconds: 3.3f, until: () => sieve.IsDone);
     }

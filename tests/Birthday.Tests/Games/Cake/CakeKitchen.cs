@@ -21,7 +21,8 @@ internal static class CakeKitchen
         Assert.True(thing.Owner.Position.DistanceTo(place) < 0.001f, $"{thing} is at {thing.Owner.Position}, not {place}");
 
     /// <summary>The whole seconds from now at which a sound starts, while the pointer stays as it is.</summary>
-    public static List<int> TimesOf(this Game game, string sound, float seconds) => game.TimesOf(() => Sounds.IsPlaying(sound), seconds);
+    public static List<int> TimesOf(this Game game, string sound, float seconds) =>
+        game.TimesOf(() => Sounds.IsPlaying(sound), seconds);
 
     public static List<int> TimesOf(this Game game, Func<bool> happens, float seconds)
     {

@@ -6,7 +6,8 @@ namespace Birthday.Scripts.Cake.Oven;
 /// <summary>The oven, with its door and its power button.</summary>
 public sealed class CakeOven : Component
 {
-    private const int OrderOverTins = 5;
+    /// <summary>The door's sorting order while tins may pass in front of it, and while it shuts them in.</summary>
+    public const int OpenDoorOrder = -1, ShutDoorOrder = 5;
 
     private static readonly Vec2 Hearth = (0, -0.9f);
     private static readonly Vec2 Vent = (0.3f, 0);
@@ -22,14 +23,14 @@ public sealed class CakeOven : Component
     public void Open()
     {
         Sounds.Play("cake_5_oven_door_open");
-        front.Play("open");
+        front.Play("open").Then(() => front.SortingOrder = OpenDoorOrder);
         btnOven.Owner.SetActive(true);
         btnOven.boxCollider2D.Enabled = false;
     }
 
     public void Close(Action armed)
     {
-        front.SortingOrder = OrderOverTins;
+        front.SortingOrder = ShutDoorOrder;
         front.Play("close");
         Tween.Delay(0.6f, () =>
         {

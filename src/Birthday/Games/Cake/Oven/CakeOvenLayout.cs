@@ -5,7 +5,7 @@ namespace Birthday.Scripts.Cake.Oven;
 /// <summary>The bakery corner: the filled tins on the left, the oven on the right.</summary>
 public static class CakeOvenLayout
 {
-    private const int OvenOrder = -3, DoorOrder = -1;
+    private const int OvenOrder = -3;
 
     /// <summary>The inside of the oven, in its own space. Every slot takes its tin from all of it, so no aim is needed.</summary>
     private static readonly Rect Opening = Rect.Around((0, -0.45f), (4.2f, 3));
@@ -40,8 +40,8 @@ public static class CakeOvenLayout
         return oven.Add(new CakeOven
         {
             back = oven.Add("Back").Skeleton(Art.Rig("cake/oven_back"), OvenOrder).Get<Skeleton>(),
-            front = oven.Add("Door").Skeleton(Art.Rig("cake/oven_door"), DoorOrder).Get<Skeleton>(),
-            btnOven = oven.OvenButton(at: (0, 1.97f), DoorOrder),
+            front = oven.Add("Door").Skeleton(Art.Rig("cake/oven_door"), CakeOven.OpenDoorOrder).Get<Skeleton>(),
+            btnOven = oven.OvenButton(at: (0, 1.97f), OvenOrder + 1),
             particleOn = Effects["heat"].Template(order: 4),
             particleDone = Effects["baked"].Template(),
             particleSmoke = Effects["smoke"].Template(),

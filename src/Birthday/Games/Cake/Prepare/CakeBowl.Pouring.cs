@@ -14,7 +14,7 @@ public sealed partial class CakeBowl
     /// <summary>The small collider that has to rest over a tin to start a pour.</summary>
     public required Collider colliderCheckerOvenBowl;
 
-    /// <summary>What the finger takes it by: all of the glass, which is far wider than the box that tells the tins apart.</summary>
+    /// <summary>What the finger takes it by: all of the glass, far wider than the box that tells the tins apart.</summary>
     public required Collider grip;
     public required List<CakePrepareOvenBowl> ovenBowls;
 

@@ -1,7 +1,8 @@
 namespace Birthday.Scripts.Cake.Prepare;
 
 /// <summary>The butter on its plate. The plate leaves; the butter stays in the bowl.</summary>
-public sealed class CakeButter() : CakeIngredient(usePoint: (-4.147f, 0.612f), "cake_2_butter_pour", flyingOrder: 7, pouringOrder: 3)
+public sealed class CakeButter()
+    : CakeIngredient(usePoint: (-4.147f, 0.612f), "cake_2_butter_pour", flyingOrder: 7, pouringOrder: 3)
 {
     public required Skeleton skeletonAnimationButter;
 

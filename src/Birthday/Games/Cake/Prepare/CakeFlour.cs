@@ -12,7 +12,8 @@ public sealed class CakeFlour : ContinuousTool
 
     private readonly List<CakeFlourDrop> _drops = [];
 
-    public void Appear(Action arrived) => Owner.SlideInY(WorkingY, "cake_1_sieve_appear").Then(() => SetActive(true)).Then(arrived);
+    public void Appear(Action arrived) =>
+        Owner.SlideInY(WorkingY, "cake_1_sieve_appear").Then(() => SetActive(true)).Then(arrived);
 
     public void Disappear() => Owner.SlideOutY(AwayY, "cake_1_sieve_disappear");
 

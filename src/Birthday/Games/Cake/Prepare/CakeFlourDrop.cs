@@ -1,6 +1,6 @@
 namespace Birthday.Scripts.Cake.Prepare;
 
-/// <summary>One length of falling flour. Each calls for the next one above it, so that together they make an endless stream.</summary>
+/// <summary>One length of falling flour. Each calls for the next one above it, which makes an endless stream.</summary>
 public sealed class CakeFlourDrop : Component
 {
     public const float FirstY = -0.32f;

@@ -11,6 +11,8 @@ public static class CakePrepareLayout
 
     private const float TinsY = -2.35f;
 
+    private static Sheet Pantry => Art.Sheet("cake/ingredients");
+
     private static EffectSet Effects => Art.Effects("cake/particles");
 
     public static void Build(Scene scene)
@@ -51,11 +53,12 @@ public static class CakePrepareLayout
     private static CakeBowl Bowl(Scene scene, SceneObject butter, List<CakePrepareOvenBowl> tins)
     {
         var bowl = scene.Add("Bowl", at: (0, -1.45f)).Pulsing("cake_4_dough_guide", peak: 1.2f);
+        var shadow = bowl.Add("Shadow", at: (0, -1.32f)).Sprite(Art.Sheet("cake/bowl")["bowl_shadow"], UnderBowlOrder);
         return bowl.Tool(size: (3.2f, 3.2f), offset: (0, 0.4f), tool: new CakeBowl
         {
             selectSound = "cake_4_dough_select",
             putSound = "cake_4_dough_put",
-            shadow = bowl.Add("Shadow", at: (0, -1.32f)).Sprite(Art.Sheet("cake/bowl")["bowl_shadow"], UnderBowlOrder).SpriteRenderer,
+            shadow = shadow.SpriteRenderer,
             skeletonBack = bowl.Add("Back").Skeleton(Art.Rig("cake/bowl"), BowlBackOrder, skin: "back").Get<Skeleton>(),
             skeletonAnimationFlour = Layer(bowl, "bowl_flour", order: 0),
             skeletonAnimationMilk = Layer(bowl, "bowl_milk", order: 1),
@@ -77,25 +80,28 @@ public static class CakePrepareLayout
     {
         var column = Art.Sheet("cake/tools")["flour_column"];
         var sieve = scene.Add("Sieve", at: (0, CakeFlour.AwayY)).Skeleton(Art.Rig("cake/sieve"), order: 6);
-        sieve.GuidedBy(sieve.Add("Guide").RubHand(from: (-0.7f, -0.2f), to: (0.7f, -0.2f), seconds: 0.35f, delay: 0, pause: 0), 2.1f);
-        return sieve.Tool(size: (4.8f, 2), offset: (0.8f, 0), tool: new CakeFlour
+        var hand = sieve.Add("Guide").RubHand(from: (-0.7f, -0.2f), to: (0.7f, -0.2f), seconds: 0.35f, delay: 0, pause: 0);
+        var dust = sieve.Add("Dust", at: (0, -0.6f)).Particles(Effects["dust"], InBowlOrder, play: false);
+        return sieve.GuidedBy(hand, seconds: 2.1f).Tool(size: (4.8f, 2), offset: (0.8f, 0), tool: new CakeFlour
         {
             selectSound = "cake_1_sieve_select",
             workSound = "cake_1_sieve",
             workArea = Rect.Between((-0.215f, CakeFlour.WorkingY), (0.25f, CakeFlour.WorkingY)),
-            particles = sieve.Add("Dust", at: (0, -0.6f)).Particles(Effects["dust"], InBowlOrder, play: false).Get<ParticlePlayer>(),
-            flourPrefab = new Template("Flour", flour => flour.Sprite(column, FallingOrder, Masking.Inside).With(new CakeFlourDrop())),
+            particles = dust.Get<ParticlePlayer>(),
+            flourPrefab = new("Flour", flour => flour.Sprite(column, FallingOrder, Masking.Inside).With(new CakeFlourDrop())),
         });
     }
 
     private static CakeIngredientTray Tray(Scene scene)
     {
-        var tray = scene.Add("Tray", at: (CakeIngredientTray.AwayX, -2.1f)).Sprite(Art.Sheet("cake/ingredients")["tray"], UnderBowlOrder);
+        var tray = scene.Add("Tray", at: (CakeIngredientTray.AwayX, -2.1f)).Sprite(Pantry["tray"], UnderBowlOrder);
         var butter = tray.Add("Butter", at: (2.05f, 0.3f));
         return tray.Add(new CakeIngredientTray
         {
-            milk = Ingredient(tray.Add("Milk", at: (-1, 0.95f)), "milk", size: (1.5f, 2.4f), footY: -1.1f, new CakeMilk { returningOrder = 9 }),
-            sugar = Ingredient(tray.Add("Sugar", at: (0.42f, 0.8f)), "sugar", size: (1.4f, 2.1f), footY: -0.86f, new CakeSugar { returningOrder = 9 }),
+            milk = Ingredient(tray.Add("Milk", at: (-1, 0.95f)), "milk", size: (1.5f, 2.4f), footY: -1.1f,
+                new CakeMilk { returningOrder = 9 }),
+            sugar = Ingredient(tray.Add("Sugar", at: (0.42f, 0.8f)), "sugar", size: (1.4f, 2.1f), footY: -0.86f,
+                new CakeSugar { returningOrder = 9 }),
             butter = Ingredient(butter, "butter_plate", size: (1.9f, 1.6f), footY: -0.52f,
                 new CakeButter { returningOrder = 7, skeletonAnimationButter = Layer(butter, "butter", order: 1) }),
         });
@@ -105,14 +111,15 @@ public static class CakePrepareLayout
     {
         (tool.selectSound, tool.putSound, tool.putSoundOnUse) = ("cake_2_ingredient_select", "cake_2_ingredient_put", false);
         tool.heldOrder = 10;
-        tool.shadow = item.Add("Shadow", at: (0, footY)).Sprite(Art.Sheet("cake/ingredients")["shadow"], order: -1).SpriteRenderer;
+        tool.shadow = item.Add("Shadow", at: (0, footY)).Sprite(Pantry["shadow"], order: -1).SpriteRenderer;
         return item.Skeleton(Art.Rig($"cake/{rig}")).Pulsing("cake_2_ingredient_guide", peak: 1.2f).Tool(tool, size);
     }
 
     private static CakeBlender Blender(Scene scene)
     {
-        var blender = scene.Add("Blender", at: (CakeBlender.AwayX, CakeBlender.RaisedY)).Skeleton(Art.Rig("cake/blender"), InBowlOrder)
-            .GuidedRound("cake_3_blender_guide", at: (-0.1f, 0.5f), scale: 1.8f);
+        var blender = scene.Add("Blender", at: (CakeBlender.AwayX, CakeBlender.RaisedY))
+            .Skeleton(Art.Rig("cake/blender"), InBowlOrder)
+            .GuidedRound("cake_3_blender_guide", at: (-0.1f, 0.5f), scale: 1.25f);
         var splashes = blender.Add("Splashes", at: (-0.67f, -1.8f)).Particles(Effects["whisking"], InBowlOrder + 1, play: false);
         return blender.Tool(size: (3.2f, 3.8f), offset: (-0.1f, -0.4f), heldScale: 1.03f, tool: new CakeBlender
         {
@@ -126,7 +133,8 @@ public static class CakePrepareLayout
     private static CakePrepareOvenBowl Tin(Scene scene, int index, float x)
     {
         // Its box reaches far above it, since that is where a child holds a bowl to pour.
-        var tin = scene.Add($"Tin{index + 1}", at: (x - 9.4f, TinsY)).Box((1.8f, 3.6f), offset: (0, 1)).Hovered(by: "ovenBowlChecker");
+        var tin = scene.Add($"Tin{index + 1}", at: (x - 9.4f, TinsY)).Box((1.8f, 3.6f), offset: (0, 1))
+            .Hovered(by: "ovenBowlChecker");
         tin.TinShadow();
         return tin.Add(new CakePrepareOvenBowl
         {

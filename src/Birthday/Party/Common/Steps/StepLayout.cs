@@ -17,8 +17,9 @@ public static class StepLayout
 
     extension(SceneObject target)
     {
-        /// <summary>Makes the object a tool, with a box of that size to take it by. It is inert until a step activates it.</summary>
-        public T Tool<T>(T tool, Vec2 size, Vec2 offset = default, float heldScale = 1.1f, float restScale = 1) where T : DraggedTool
+        /// <summary>Makes the object a tool, with a box of that size to take it by. It is inert until activated.</summary>
+        public T Tool<T>(T tool, Vec2 size, Vec2 offset = default, float heldScale = 1.1f, float restScale = 1)
+            where T : DraggedTool
         {
             target.Scaled(restScale).Box(size, offset, enabled: false).Draggable()
                 .With(new DragObject())
@@ -36,9 +37,10 @@ public static class StepLayout
             target.With(new GuideHint { nontouchGuide = guide.Hidden(), seconds = seconds, sound = sound });
 
         /// <summary>Its hint is a pair of arrows that go round the object.</summary>
-        public SceneObject GuidedRound(string? sound, Vec2 at = default, float scale = 1.5f)
+        public SceneObject GuidedRound(string? sound, Vec2 at = default, float scale = 1.25f)
         {
-            var arrows = target.Add("Guide", at).Scaled(scale).Sprite(Art.Sheet("common/hands")["arrow_round"], HandsGuideLayout.Order);
+            var arrows = target.Add("Guide", at).Scaled(scale)
+                .Sprite(Art.Sheet("common/hands")["arrow_round"], HandsGuideLayout.Order);
             return target.With(new TurningGuideHint { nontouchGuide = arrows.Hidden(), sound = sound });
         }
 

@@ -15,7 +15,7 @@ public abstract class WorkScene(WorkTheme theme) : Component
     /// <summary>Once the child can see and touch the scene.</summary>
     protected abstract void StartFirstStep();
 
-    /// <summary>Fades to white and loads a scene whose controller is a <see cref="LaterWorkScene"/>. Touches stay blocked.</summary>
+    /// <summary>Fades to white and loads the scene of a <see cref="LaterWorkScene"/>. Touches stay blocked.</summary>
     protected void ChangeScene(string name, bool stopSounds = true) => ScreenEffects.FadeInWithWhite(() =>
     {
         if (stopSounds)

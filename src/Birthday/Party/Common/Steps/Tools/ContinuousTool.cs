@@ -2,7 +2,7 @@ using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Common;
 
-/// <summary>A tool that works as long as it is moved about: a sieve, a spoon, a rolling pin. Holding it still does nothing.</summary>
+/// <summary>A tool that works as long as it is moved about: a sieve, a spoon. Holding it still does nothing.</summary>
 public abstract class ContinuousTool : DraggedTool
 {
     /// <summary>The part of the world that its position stays in; it may be a mere line.</summary>

@@ -37,7 +37,7 @@ public abstract class DraggedTool : Component, IHintTarget
         Hint.StartCheck();
     }
 
-    /// <summary>Takes it out of the child's hand for good. If it is held, <see cref="OnRelease"/> runs inside this call.</summary>
+    /// <summary>Takes it out of the child's hand for good. If it is held, <see cref="OnRelease"/> runs at once.</summary>
     public void Done()
     {
         IsDone = true;

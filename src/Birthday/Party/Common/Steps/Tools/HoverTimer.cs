@@ -1,6 +1,6 @@
 namespace Birthday.Scripts.Common;
 
-/// <summary>Notices when an object has stayed in its <see cref="ColliderChecker"/> for a moment, so that no release is needed.</summary>
+/// <summary>Notices when an object has stayed in its <see cref="ColliderChecker"/> for a moment.</summary>
 public sealed class HoverTimer : Component
 {
     public required string objectName;
