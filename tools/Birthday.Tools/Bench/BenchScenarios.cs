@@ -1,4 +1,6 @@
 using Birthday.DevTools.Fixtures;
+using Birthday.Scripts.Cake;
+using Birthday.Testing.Plays;
 
 namespace Birthday.Tools.Bench;
 
@@ -9,5 +11,8 @@ internal static class BenchScenarios
     [
         new("InputCheck/dragging", FixtureLayout.InputScene, Play: game => game.Child.Circle("Marker", seconds: 5, radius: 2)),
         new("BenchPaint/painting", PaintFixture.SceneName, Play: game => game.Child.Shake("Brush", seconds: 5, reach: 2.2f)),
+        new("CakePrepare/cooking", CakeGame.PrepareScene,
+            Play: game => game.SieveFlour().AddIngredients().MixBatter().FillTins()),
+        new("CakeOven/baking", CakeGame.OvenScene, Play: game => game.LoadOven().SwitchOvenOn().Run(8.5f)),
     ];
 }
