@@ -1,3 +1,4 @@
+using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Cake;
 
 namespace Birthday.Scripts;
@@ -7,6 +8,7 @@ public static class BirthdayScenes
 {
     public static void Register(SceneLoader scenes)
     {
+        HubLayout.Register(scenes);
         CakeGame.Register(scenes);
     }
 }

@@ -13,6 +13,7 @@ var tool = new RootCommand("Tools for working on the game.")
 {
     ShotVerb.Create(),
     SheetVerb.Create(),
+    PlayVerb.Create(),
     BenchVerb.Create(),
     sounds,
 };

@@ -1,4 +1,5 @@
 # The party room's own effects.
+sheet common/particles
 include common/particles
 
 # Stands below the screen and sends up music while everybody dances.

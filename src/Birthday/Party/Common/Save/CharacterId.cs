@@ -15,4 +15,7 @@ public static class CharacterId
 
     public const int BirthdayCount = 5;
     public const int Count = 9;
+
+    /// <summary>By id, as the names of rigs, animations and sounds spell them.</summary>
+    public static readonly IReadOnlyList<string> Names = ["nubo", "fipa", "kesh", "zumzum", "pibu", "vodi", "zobb", "lirra", "tikka"];
 }

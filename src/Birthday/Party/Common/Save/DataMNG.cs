@@ -7,6 +7,9 @@ public sealed class DataMNG
 
     private const int AskingFriends = 2;
 
+    // Five characters and two sets of works: after this many birthdays the same one comes round again.
+    private const int BirthdayCycle = 10;
+
     public SaveData saveData = LoadData();
 
     public static DataMNG Instance => App.Current.State<DataMNG>();
@@ -38,6 +41,7 @@ public sealed class DataMNG
     {
         var record = Instance.saveData;
         FROM_DECO = false;
+        if (record.characterBirthday == int.MaxValue) record.characterBirthday %= BirthdayCycle;
         record.characterBirthday++;
         record.resetPlayed = false;
         record.calendarShow = false;

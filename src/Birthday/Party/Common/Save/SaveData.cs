@@ -84,4 +84,7 @@ public sealed class SaveData
 
     /// <summary>The <see cref="CharacterId"/> whose birthday it is.</summary>
     public int BirthdayCharacter => characterBirthday % CharacterId.BirthdayCount;
+
+    /// <summary>The <see cref="Work"/> belongs to this birthday and is finished.</summary>
+    public bool IsCleared(int work) => works.IndexOf(work) is >= 0 and var request && worksState[request] == WorkState.Cleared;
 }
