@@ -4,6 +4,7 @@ using Tovix.Module.Analytics;
 using Tovix.Module.Resolution;
 using Tovix.Module.ScreenEffect;
 using Tovix.Module.Sound;
+using Util = _01.Common.Scripts.Core.Util;
 
 namespace Birthday.Scripts.ContentsSelectScene;
 
