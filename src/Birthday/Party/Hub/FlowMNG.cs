@@ -5,7 +5,7 @@ using Tovix.Module.Core;
 namespace Birthday.Scripts.ContentsSelectScene;
 
 /// <summary>Leads through a visit of the room: hello, calendar, clear show, shop, and then the requests or the party.</summary>
-public sealed partial class FlowMNG : Component, IShopHost
+public sealed partial class FlowMNG : Component
 {
     /// <summary>How long the friends' fighting gesture is given.</summary>
     public const float FightSeconds = 2.67f;

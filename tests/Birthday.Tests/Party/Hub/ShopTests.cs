@@ -1,7 +1,6 @@
 using Birthday.Scripts.Common;
 using Birthday.Scripts.ContentsSelectScene;
-using Tovix.Module.Core;
-using Tovix.Module.Resolution;
+using Tovix.Module.Input;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Party.Hub;
@@ -10,15 +9,13 @@ public sealed class ShopTests
 {
     private const string AllBasic = "wall_basic garland_basic sign_basic doll_basic balloon_basic table_basic";
 
-    private static SaveData Stored => SaveJson.Read(App.Current.Preferences.GetString(DataMNG.Key))!;
-
     [Fact]
     public void A_purchase_is_paid_at_once_changes_the_room_and_is_there_after_a_restart()
     {
         using var game = OpenShop(hearts: 5);
         Choose(game, "icon_garland");
         var item = TapItem(game, RoomCategory.Garland, theme: 1);
-        Assert.Equal((2, true), (Stored.heart, Stored.contentsSelectBought[10]));
+        Assert.Equal((2, true), (game.Saved.heart, game.Saved.contentsSelectBought[10]));
         Assert.Equal(AllBasic, Shown(game));
 
         // Nothing else can be bought or chosen while the hearts fly.
@@ -29,7 +26,7 @@ public sealed class ShopTests
 
         game.Child.Tap("ShopClose");
         Assert.True(Sounds.IsPlaying("narr_birthday_39"));
-        game.Restart().Open("Room").Step();
+        game.Restart().Open(HubLayout.SceneName).Step();
         Assert.Equal((AllBasic.Replace("garland_basic", "garland_animal"), "2"), (Shown(game), Counter(game)));
     }
 
@@ -42,7 +39,7 @@ public sealed class ShopTests
         game.Run(0.1f);
         Assert.NotEqual(0, item.spriteItem.Owner.Angle);
         game.Run(0.5f);
-        Assert.Equal((5, 6, AllBasic), (Stored.heart, Stored.contentsSelectBought.Count(owned => owned), Shown(game)));
+        Assert.Equal((5, 6, AllBasic), (game.Saved.heart, game.Saved.contentsSelectBought.Count(owned => owned), Shown(game)));
 
         game.Child.Tap("ShopClose");
         Assert.False(Sounds.IsPlaying("narr_birthday_39"));
@@ -66,8 +63,8 @@ public sealed class ShopTests
             }
         }
 
-        Assert.Equal((1, "1"), (Stored.heart, Counter(game)));
-        Assert.Equal([0, 1, 2, 3, 4, 5, 0], Stored.contentsSelectSelected);
+        Assert.Equal((1, "1"), (game.Saved.heart, Counter(game)));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 0], game.Saved.contentsSelectSelected);
     }
 
     [Theory]
@@ -91,7 +88,7 @@ public sealed class ShopTests
     {
         using var game = OpenShop(hearts: 0, record => record.contentsSelectSelected[RoomCategory.Sign] = 7);
         Choose(game, "icon_wall");
-        game.Child.Swipe((0, -3), by: (-4, 0)).Tap("icon_sign");
+        game.Child.Swipe("ItemBar/Strip", by: (-4, 0)).Tap("icon_sign");
         var middle = game.All<BtnRewardSticker>().MinBy(item => Math.Abs(item.Owner.X))!;
         game.Run(0.7f);
         var row = game.All<BtnRewardSticker>().Where(item => item.Owner.X >= middle.Owner.X).OrderBy(item => item.Owner.X);
@@ -105,12 +102,12 @@ public sealed class ShopTests
         Choose(game, "icon_doll");
         foreach (var push in Enumerable.Repeat(0.6f, 40).Concat(Enumerable.Repeat(-0.6f, 40)))
         {
-            game.Child.Swipe((0, -3), by: (push, 0));
+            game.Child.Swipe("ItemBar/Strip", by: (push, 0));
             var places = game.All<BtnRewardSticker>().ConvertAll(item => item.Owner.X);
             Assert.True(places.Min() < -6.8f && places.Max() > 6.8f);
         }
 
-        Assert.Equal(99, Stored.heart);
+        Assert.Equal(99, game.Saved.heart);
     }
 
     [Fact]
@@ -119,7 +116,7 @@ public sealed class ShopTests
         using var game = OpenShop(hearts: 9);
         Choose(game, "icon_table");
         game.Child.Tap("ShopClose").Tap(Nearest(game, RoomCategory.Table, theme: 1)).Hold(2).Tap((1, 1)).Hold(1);
-        Assert.Equal((9, AllBasic), (Stored.heart, Shown(game)));
+        Assert.Equal((9, AllBasic), (game.Saved.heart, Shown(game)));
         Assert.True(game.Find("ItemBar").Y < -4.6f);
     }
 
@@ -131,18 +128,17 @@ public sealed class ShopTests
     public void The_tutorial_leads_into_the_shop_once_and_then_restarts_the_flow(int hearts, string? choice)
     {
         using var game = Enter(record => record.heart = hearts);
-        var (flow, dimming) = (game.Find<Flow>(), game.Find("ShopTutorial/LightBox").SpriteRenderer);
-        game.Run(0.2f);
-        Assert.Equal(hearts > 0 ? (0, true, 0.5f) : (1, false, 0), (flow.StepsDone, game.IsShown("ShopHand"), dimming.Alpha));
+        var dimming = game.Run(0.2f).Find("ShopTutorial/LightBox").SpriteRenderer;
+        Assert.Equal(hearts > 0 ? (0, true, 0.5f) : (2, false, 0), (Requests(), game.IsShown("ShopHand"), dimming.Alpha));
 
-        var before = flow.StepsDone;
+        var before = Requests();
         Open(game);
-        Assert.True(game.IsShown("ShopHand") && Stored.rewardTutorialShow && dimming.Alpha == 0);
+        Assert.True(game.IsShown("ShopHand") && game.Saved.rewardTutorialShow && dimming.Alpha == 0);
         Assert.InRange(game.Find("ShopHand").Position.DistanceTo(game.Find("icon_wall").Position), 0, 0.6f);
         if (choice is null)
         {
             Close(game);
-            Assert.Equal(before, flow.StepsDone);
+            Assert.Equal(before, Requests());
             Open(game);
         }
         else
@@ -152,10 +148,13 @@ public sealed class ShopTests
 
         Assert.False(game.IsShown("ShopHand"));
         Close(game);
-        Assert.Equal(before + 1, flow.StepsDone);
+        Assert.Equal(2, Requests());
+        Assert.All(game.All<ContentsSelectCharacter>(), figure => Assert.Equal(Vec2.One, figure.Owner.Scale));
         Open(game);
-        Close(game);
-        Assert.Equal((before + 1, true), (flow.StepsDone, flow.ShowsCharacters));
+        Assert.False(game.IsShown("ShopHand"));
+        Assert.All(game.All<ContentsSelectCharacter>(), figure => Assert.Equal(Vec2.Zero, figure.Owner.Scale));
+
+        int Requests() => game.Saved.worksState.Count(state => state > WorkState.Cleared);
     }
 
     [Theory]
@@ -165,9 +164,9 @@ public sealed class ShopTests
     [InlineData("""{"contentsSelectSelected":null,"contentsSelectBought":"all"}""")]
     public void No_stored_theme_leaves_the_room_bare(string stored)
     {
-        using var game = Game.Create(Options(GameOptions.Wide));
+        using var game = Game.Create();
         game.App.Preferences.Set(DataMNG.Key, stored);
-        game.Restart().Open("Room").Step();
+        game.Restart().Open(HubLayout.SceneName).Step();
         Assert.Equal(AllBasic, Shown(game));
     }
 
@@ -180,24 +179,14 @@ public sealed class ShopTests
         Assert.Equal(AllBasic, Shown(game));
     }
 
-    private static GameOptions Options(Vec2 size) => new()
-    {
-        Size = size,
-        Prepare = app => app.Scenes.Register("Room", scene =>
-        {
-            scene.AddFittedCamera();
-            var album = scene.AddCanvas().AddUi("Album", at: (350, 290)).Image(Art.Sheet("common/buttons")["album"]).PressButton();
-            ShopLayout.Build(scene.Add("Hub").With(new Flow()), RoomLayout.Build(scene), album);
-        }),
-    };
-
+    /// <summary>Enters the room and waits until the shop's button can be used.</summary>
     private static Game Enter(Action<SaveData> arrange, Vec2? size = null)
     {
-        var game = Game.Create(Options(size ?? GameOptions.Wide));
+        var game = Game.Create(new GameOptions { Size = size ?? GameOptions.Wide });
+        DataMNG.Instance.saveData.firstTutorialShow = true;
         arrange(DataMNG.Instance.saveData);
-        DataMNG.SaveData();
-        game.Open("Room").Step().Find<Flow>().StartStep();
-        return game;
+        var button = game.Open(HubLayout.SceneName).Run(2).Find("ShopOpen").Get<UserInput>();
+        return game.RunUntil(() => button.Enabled);
     }
 
     private static Game OpenShop(int hearts, Action<SaveData>? arrange = null, Vec2? size = null)
@@ -213,13 +202,13 @@ public sealed class ShopTests
 
     private static void Open(Game game) => game.Child.Tap("ShopOpen").Hold(1.6f);
 
-    private static void Close(Game game) => game.Child.Tap("ShopClose").Hold(1.2f);
+    private static void Close(Game game) => game.Child.Tap("ShopClose").Hold(1.6f);
 
     private static void Choose(Game game, Aim category) => game.Child.Tap(category).Hold(0.8f);
 
     private static BtnRewardSticker TapItem(Game game, int category, int theme)
     {
-        while (Nearest(game, category, theme).Owner.X is var x && Math.Abs(x) > 5) game.Child.Swipe((0, -3), by: (-Math.Sign(x) * 3, 0));
+        while (Nearest(game, category, theme).Owner.X is var x && Math.Abs(x) > 5) game.Child.Swipe("ItemBar/Strip", by: (-Math.Sign(x) * 3, 0));
         var item = Nearest(game, category, theme);
         game.Child.Tap(item);
         return item;
@@ -232,22 +221,4 @@ public sealed class ShopTests
 
     private static string Shown(Game game) => string.Join(' ', Enumerable.Range(0, SaveData.RoomCategories)
         .SelectMany(game.Find<RoomDecoration>().ShownOf).Select(piece => piece.Name).Distinct());
-
-    /// <summary>A flow that consists of the shop's step alone.</summary>
-    private sealed class Flow : Component, IShopHost
-    {
-        public int StepsDone { get; private set; }
-
-        public bool ShowsCharacters { get; private set; } = true;
-
-        public void StartStep() => Get<RewardMNG>().StartStep(() => StepsDone++);
-
-        public void SetVisibleCharacters(bool visible) => ShowsCharacters = visible;
-
-        public void SetNontouch(bool isNontouch)
-        {
-        }
-
-        protected override void OnStart() => Sounds.UseTable("ContentsSelect");
-    }
 }

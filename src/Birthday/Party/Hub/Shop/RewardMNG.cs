@@ -49,7 +49,7 @@ public sealed partial class RewardMNG : Component
 
     private static Vec2 ClosePivotHome => (Screen.X - 1.05f, -1.3f - Screen.Y);
 
-    private IShopHost flowMng => Get<IShopHost>();
+    private FlowMNG flowMng => Get<FlowMNG>();
 
     private IEnumerable<BtnIcon> CategoryButtons => icons.Concat(itemAreas);
 

@@ -73,7 +73,7 @@ public sealed class RewardTutorialMNG : Component
 
     private void End()
     {
-        Get<IShopHost>().StartStep();
+        Get<FlowMNG>().StartStep();
         rewardMNG.ResetBtnIcon();
     }
 }

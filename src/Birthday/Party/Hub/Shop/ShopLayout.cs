@@ -26,7 +26,7 @@ public static class ShopLayout
     private static readonly Vec2[] IconPlaces =
         [(2.2f, 0.4f), (-2.2f, 0.4f), (0, 0.4f), (3.7f, -2.1f), (-3.7f, -2.1f), (0, -1.6f)];
 
-    /// <param name="hub">Gets the shop's managers. The room's flow, an <see cref="IShopHost"/>, must come to be on it too.</param>
+    /// <param name="hub">Gets the shop's managers. They find the <see cref="FlowMNG"/> on it when they need it.</param>
     /// <param name="album">Is hidden while the shop is open.</param>
     public static RewardMNG Build(SceneObject hub, RoomDecoration room, CustomUIButton album)
     {
