@@ -173,7 +173,8 @@ public sealed class ShopTests
     [Fact]
     public void The_free_theme_can_be_chosen_even_if_the_record_does_not_own_it()
     {
-        using var game = OpenShop(hearts: 0, record => (record.contentsSelectBought[27], record.contentsSelectSelected[3]) = (false, 4));
+        using var game = OpenShop(hearts: 0,
+            record => (record.contentsSelectBought[27], record.contentsSelectSelected[3]) = (false, 4));
         Choose(game, "icon_doll");
         TapItem(game, RoomCategory.Doll, theme: 0);
         Assert.Equal(AllBasic, Shown(game));
@@ -208,7 +209,11 @@ public sealed class ShopTests
 
     private static BtnRewardSticker TapItem(Game game, int category, int theme)
     {
-        while (Nearest(game, category, theme).Owner.X is var x && Math.Abs(x) > 5) game.Child.Swipe("ItemBar/Strip", by: (-Math.Sign(x) * 3, 0));
+        while (Nearest(game, category, theme).Owner.X is var x && Math.Abs(x) > 5)
+        {
+            game.Child.Swipe("ItemBar/Strip", by: (-Math.Sign(x) * 3, 0));
+        }
+
         var item = Nearest(game, category, theme);
         game.Child.Tap(item);
         return item;

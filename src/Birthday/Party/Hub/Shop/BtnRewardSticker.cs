@@ -27,7 +27,7 @@ public sealed class BtnRewardSticker : Component
 
     public void SetActivate(bool active) => Get<Collider>().Enabled = active;
 
-    /// <summary>Shows its slot's theme of a category; with the effect it shrinks away and grows back with the new picture.</summary>
+    /// <summary>Shows its slot's theme of a category; with the effect it shrinks away and grows back changed.</summary>
     public void Refresh(int category, bool useEffect)
     {
         SetActivate(false);
@@ -91,5 +91,6 @@ public sealed class BtnRewardSticker : Component
         spriteItem.Owner.Scaled(RoomArt.ItemScale(_category));
     }
 
-    private void SetSelected(bool selected) => spriteBack.Sprite = RoomArt.Shop[selected ? "contents_box_on" : "contents_box_off"];
+    private void SetSelected(bool selected) =>
+        spriteBack.Sprite = RoomArt.Shop[selected ? "contents_box_on" : "contents_box_off"];
 }

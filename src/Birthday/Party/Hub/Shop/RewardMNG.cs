@@ -53,7 +53,7 @@ public sealed partial class RewardMNG : Component
 
     private IEnumerable<BtnIcon> CategoryButtons => icons.Concat(itemAreas);
 
-    /// <summary>The shop's step of the room's flow. When its tutorial runs, that restarts the flow instead of calling back.</summary>
+    /// <summary>The shop's step of the room's flow. The tutorial, if it runs, restarts the flow and never calls back.</summary>
     public void StartStep(Action callback)
     {
         if (!Record.rewardTutorialShow)

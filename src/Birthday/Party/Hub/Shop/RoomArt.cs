@@ -18,7 +18,7 @@ public static class RoomArt
         : SheetOf(category)[NameOf(category, theme)];
 
     public static Sprite Item(int category, int theme) =>
-        SheetOf(category)[(category <= RoomCategory.Garland ? "contents_sticker_" : "contents_object_") + NameOf(category, theme)];
+        SheetOf(category)[$"contents_{(category <= RoomCategory.Garland ? "sticker" : "object")}_{NameOf(category, theme)}"];
 
     /// <summary>The scale at which an <see cref="Item"/> fits its box.</summary>
     public static float ItemScale(int category) => category switch

@@ -13,8 +13,9 @@ public static class RoomLayout
     private const int SignOrder = -11;
     private const int ToyOrder = -10;
 
-    /// <summary>Where the feet stand: the birthday character, the two friends behind the table, the two guests beside it.</summary>
-    public static readonly IReadOnlyList<Vec2> Anchors = [(0, -1.15f), (-3, -1.35f), (3, -1.35f), (-4.8f, -3.15f), (4.8f, -3.15f)];
+    /// <summary>Where the feet stand: the birthday character, two friends behind the table, two guests beside it.</summary>
+    public static readonly IReadOnlyList<Vec2> Anchors =
+        [(0, -1.15f), (-3, -1.35f), (3, -1.35f), (-4.8f, -3.15f), (4.8f, -3.15f)];
 
     /// <summary>The box around the oval top that all tables share.</summary>
     public static readonly Rect TableTop = Rect.Around((0, -1.75f), (7.4f, 1.6f));

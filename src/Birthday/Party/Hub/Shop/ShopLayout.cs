@@ -133,7 +133,8 @@ public static class ShopLayout
         {
             objHeart = counter.Add("HeartIcon", at: (-0.62f, 0)).Sprite(art["heart_small"], order: 1),
             _textHeart = counter.Add("HeartCount", at: (0.26f, 0)).Label("", size: 50, order: 1).UiLabel,
-            prefabHeart = new Template("FlyingHeart", heart => heart.Add("Picture").Scaled(1.6f).Sprite(art["heart"], FlyingHeartOrder)),
+            prefabHeart = new Template("FlyingHeart",
+                heart => heart.Add("Picture").Scaled(1.6f).Sprite(art["heart"], FlyingHeartOrder)),
             particleSpend = Effect("hearts"),
         });
     }
