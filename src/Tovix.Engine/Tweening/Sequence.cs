@@ -39,7 +39,7 @@ public sealed class Sequence : Tween
         const double tolerance = 1e-4;
         var backwards = time < _position;
         _position = time;
-        for (var i = 0; i < _legs.Count && !WasKilled; i++)
+        for (var i = 0; i < _legs.Count && !IsCancelled; i++)
         {
             var leg = _legs[backwards ? _legs.Count - 1 - i : i];
             if (time + tolerance < leg.Start && leg.ShownAt is null) continue;

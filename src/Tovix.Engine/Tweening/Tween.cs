@@ -19,7 +19,7 @@ public abstract partial class Tween
     private Loop _loop;
     private int _lap;
     private double _elapsed;
-    private bool _hasBegun;
+    private bool _hasBegun, _isCompleting;
     private Action? _onStart, _onUpdate, _onLap, _onComplete;
 
     private protected Tween(object? target, float duration, Ease ease)
@@ -57,7 +57,7 @@ public abstract partial class Tween
     /// <summary>Laps that an incremental sequence around this tween has finished.</summary>
     private protected int OuterLaps { get; private set; }
 
-    private bool IsCancelled => WasKilled || Parent is { IsCancelled: true };
+    private protected bool IsCancelled => WasKilled || Parent is { IsCancelled: true };
 
     public Tween Eased(Ease ease, float overshoot = Easing.UsualOvershoot)
     {
@@ -93,14 +93,16 @@ public abstract partial class Tween
     /// <summary>Stops the tween where it is, or, with <paramref name="complete"/>, at its end and with its callbacks.</summary>
     public void Kill(bool complete = false)
     {
-        if (!IsActive) return;
+        // The callbacks on the way to the end may ask for completion again.
+        if (!IsActive || (complete && _isCompleting)) return;
         if (complete && !LostTarget && float.IsFinite(Length))
         {
+            _isCompleting = true;
             Begin();
             Seek(Length);
         }
 
-        WasKilled = !HasEnded;
+        WasKilled = true;
     }
 
     internal void Advance(float seconds)
@@ -120,6 +122,7 @@ public abstract partial class Tween
         {
             ShowLap(1);
             App.Guard(_onLap);
+            if (IsCancelled) return;
             _lap++;
             if (_loop != Loop.Yoyo || _lap % 2 == 0) Rewind(IncrementalLaps);
         }

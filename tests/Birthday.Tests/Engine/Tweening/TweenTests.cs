@@ -70,6 +70,26 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(new Vec2(0, 5), Toy.Position);
     }
 
+    [Theory]
+    [InlineData("call")]
+    [InlineData("lap")]
+    [InlineData("update")]
+    public void A_tween_that_is_completed_from_its_own_callback_ends_once_and_at_its_end(string callback)
+    {
+        void Complete() => Toy.KillTweens(complete: true);
+        var tween = callback switch
+        {
+            "call" => Toy.Sequence().Wait(0.5f).Call(Complete).Append(Toy.MoveXTo(5, 9)),
+            "lap" => Toy.MoveXTo(5, 0.5f).Loops(9).OnLap(Complete),
+            _ => Toy.MoveXTo(5, 9).OnUpdate(Complete),
+        };
+        tween.Then(Note("end"));
+        _game.Run(1);
+
+        Assert.Equal(["end"], _calls);
+        Assert.Equal(5, Toy.X);
+    }
+
     [Fact]
     public void Killing_everything_inside_a_callback_silences_the_rest_of_that_frame_but_not_what_follows()
     {
