@@ -53,24 +53,36 @@ public static class Cloning
         }
     }
 
-    private static object? Redirected(object? value, Dictionary<object, object> copies)
+    private static object? Redirected(object? value, Dictionary<object, object> copies) => value switch
     {
-        switch (value)
-        {
-            case null or Delegate or Tween or Routine:
-                return null;
-            case Array array:
-                return WithItemsRedirected((Array)array.Clone(), copies);
-            case IList list when list.GetType().IsGenericType && list.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                return WithItemsRedirected((IList)Activator.CreateInstance(list.GetType(), list)!, copies);
-            default:
-                return copies.GetValueOrDefault(value, value);
-        }
-    }
+        null or Delegate or Tween or Routine => null,
+        Array { Rank: 1 } array => WithItemsRedirected((Array)array.Clone(), copies),
+        IDictionary map when IsA(map, typeof(Dictionary<,>)) => WithEntriesRedirected(map, copies),
+        IEnumerable items when IsA(items, typeof(List<>), typeof(HashSet<>), typeof(Queue<>)) =>
+            Activator.CreateInstance(items.GetType(), [WithItemsRedirected(ToArray(items), copies)]),
+
+        // What "[a, b]" makes for a read-only list has no name to be made by, so an array takes its place.
+        IList { IsReadOnly: true } items when items.GetType() is { IsGenericType: true, IsVisible: false } =>
+            WithItemsRedirected(ToArray(items), copies),
+        _ => copies.GetValueOrDefault(value, value),
+    };
+
+    private static bool IsA(object value, params Type[] kinds) =>
+        value.GetType().IsGenericType && kinds.Contains(value.GetType().GetGenericTypeDefinition());
+
+    private static Array ToArray(IEnumerable items) =>
+        new ArrayList(items.Cast<object>().ToList()).ToArray(items.GetType().GenericTypeArguments[0]);
 
     private static IList WithItemsRedirected(IList items, Dictionary<object, object> copies)
     {
         for (var i = 0; i < items.Count && items[i] is not ValueType; i++) items[i] = Redirected(items[i], copies);
         return items;
+    }
+
+    private static IDictionary WithEntriesRedirected(IDictionary map, Dictionary<object, object> copies)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(map.GetType())!;
+        foreach (DictionaryEntry entry in map) copy[copies.GetValueOrDefault(entry.Key, entry.Key)] = Redirected(entry.Value, copies);
+        return copy;
     }
 }

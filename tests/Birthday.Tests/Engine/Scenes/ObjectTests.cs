@@ -90,11 +90,13 @@ public sealed class ObjectTests
         using var game = Game.Start(_ => { });
         var (outside, source) = (game.Scene.Add("outside"), game.Scene.Add("source"));
         var inner = source.Add("inner", (1, 2)).Hidden();
-        source.Add(new Probe([]) { Friends = [inner, outside] });
+        source.Add(new Probe([]) { Friends = [inner, outside], Guests = [inner], Seats = { [inner] = 1 }, Met = { inner } });
 
         var copy = source.Clone();
 
         Assert.Equal([copy.Children[0], outside], copy.Get<Probe>().Friends);
+        Assert.All([copy.Get<Probe>().Guests, copy.Get<Probe>().Seats.Keys, (IEnumerable<SceneObject>)copy.Get<Probe>().Met],
+            held => Assert.Same(copy.Children[0], Assert.Single(held)));
         Assert.Equal([inner, outside], source.Get<Probe>().Friends);
         Assert.Equal((new Vec2(1, 2), false), (copy.Children[0].Position, copy.Children[0].ActiveSelf));
     }
@@ -127,6 +129,12 @@ public sealed class ObjectTests
         public Action? Update { get; init; }
 
         public List<SceneObject> Friends { get; init; } = [];
+
+        public IReadOnlyList<SceneObject> Guests { get; init; } = [];
+
+        public Dictionary<SceneObject, int> Seats { get; } = [];
+
+        public HashSet<SceneObject> Met { get; } = [];
 
         public override int ExecutionOrder => order;
 
