@@ -28,7 +28,17 @@ public sealed class Skeleton : Renderer
     public string Skin { get; set; } = Rig.DefaultSkin;
 
     /// <summary>The pace of its animation; at 0 it is frozen.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // A frozen cross-fade would go on showing the animation before this one.
+            if (value == 0) (_fadeLeft, _poseIsStale) = (0, true);
+        }
+    } = 1;
 
     public Playback? Current { get; private set; }
 

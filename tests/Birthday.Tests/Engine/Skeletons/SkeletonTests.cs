@@ -40,6 +40,18 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(new Vec2(4, 1), hat.Position);
     }
 
+    [Fact]
+    public void Freezing_right_after_a_change_of_animation_shows_the_new_one()
+    {
+        using var game = Game.Start(scene => scene.Add("figure").Skeleton(Load("mix .5\n" + Figure), play: "walk"));
+        var skeleton = game.Run(1).Find<Skeleton>();
+
+        skeleton.Play("walk");
+        skeleton.Speed = 0;
+
+        Assert.Equal(new Rect(-0.5f, 0, 1, 1), skeleton.LocalBounds);
+    }
+
     [Theory]
     [InlineData(false, "footstep footstep end")]
     [InlineData(true, "footstep footstep end footstep footstep end footstep")]
