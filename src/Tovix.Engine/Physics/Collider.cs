@@ -10,6 +10,9 @@ public abstract class Collider : Component
 {
     private const float FlatBelow = 1e-6f;
 
+    /// <summary>The solver lays a body to rest a little short of a wall; so near counts as touching.</summary>
+    private const float SolverGap = 0.025f;
+
     private Outline? _local;
     private Outline _world = new([], 0, false);
     private Matrix4x4 _placedAt;
@@ -51,6 +54,11 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>The box in which it can touch anything.</summary>
+    internal Rect Reach => IsSolid ? Rect.Around(Bounds.Center, Bounds.Size + Vec2.All(2 * Skin)) : Bounds;
+
+    private float Skin => IsSolid ? SolverGap : 0;
+
     private Outline Local => _local ??= Trace();
 
     private bool HasArea => Math.Abs(_placedAt.M11 * _placedAt.M22 - _placedAt.M12 * _placedAt.M21) > FlatBelow;
@@ -59,8 +67,8 @@ public abstract class Collider : Component
     public bool Contains(Vec2 worldPoint) => IsRunning && Bounds.Contains(worldPoint) && HasArea && _world.Contains(worldPoint);
 
     public bool Overlaps(Collider other) =>
-        IsRunning && other.IsRunning && Bounds.Overlaps(other.Bounds)
-        && HasArea && other.HasArea && _world.Overlaps(other._world);
+        IsRunning && other.IsRunning && Reach.Overlaps(other.Reach) && HasArea && other.HasArea
+        && (_world with { Radius = _world.Radius + Skin + other.Skin }).Overlaps(other._world);
 
     protected override void OnEnable() => App.Physics.Add(this);
 

@@ -23,7 +23,7 @@ internal sealed class ContactTracker
 
         // Everything is found before anything is told, so that both sides of a contact see the same moment.
         _bounds.Clear();
-        foreach (var collider in colliders) _bounds.Add(collider.Bounds);
+        foreach (var collider in colliders) _bounds.Add(collider.Reach);
         foreach (var ear in _ears) ear.Find(colliders, _bounds);
         foreach (var collider in colliders) collider.IsFresh = false;
         for (int i = 0, count = _ears.Count; i < count; i++) _ears[i].Tell();
@@ -49,7 +49,7 @@ internal sealed class ContactTracker
             Gather(listener.Owner, withChildren: listener.Find<Collider>() is null || listener.Find<RigidBody>() is not null);
             foreach (var own in _own)
             {
-                var reach = own.Bounds;
+                var reach = own.Reach;
                 for (var i = 0; i < bounds.Count; i++)
                 {
                     if (reach.Overlaps(bounds[i])) Test(own, colliders[i]);

@@ -63,6 +63,15 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_body_that_has_come_to_rest_on_a_wall_is_in_contact_with_it()
+    {
+        _game.Scene.Add("floor", (20, 0)).Box((4, 1)).Solid();
+        var crate = _game.Scene.Add("crate", (20, 1.5f)).Box((1, 1)).With(new RigidBody()).Add(new Recorder());
+        _game.Run(2);
+        Assert.Equal(["enter floor"], crate.Heard);
+    }
+
+    [Fact]
     public void A_handler_that_switches_its_collider_off_hears_no_second_arrival()
     {
         var bowl = _game.Scene.Add("Bowl").Box((2, 2)).Add(new Recorder { TakesOne = true });
