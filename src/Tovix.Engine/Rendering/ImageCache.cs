@@ -72,15 +72,29 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     public void Prepare(IEnumerable<Sprite?> sprites)
     {
         StopPreparing();
-        var wanted = sprites.OfType<VectorSprite>().Distinct().Where(sprite => !_pictures.ContainsKey((sprite, 0))).ToList();
+        var wanted = new List<VectorSprite>();
+        foreach (var sprite in sprites.OfType<VectorSprite>().Distinct())
+        {
+            // What is left from an earlier visit must not be the first to make room for the rest.
+            if (_pictures.TryGetValue((sprite, 0), out var known)) known.LastUsed = _frame;
+            else wanted.Add(sprite);
+        }
+
         var (scale, queue, stop) = (_scale, _prepared, _preparing.Token);
         Task.Run(() =>
         {
             foreach (var sprite in wanted.TakeWhile(_ => !stop.IsCancellationRequested)) queue.Enqueue((sprite, sprite.Raster(scale)));
+            if (stop.IsCancellationRequested) Discard(queue);
         });
     }
 
     public void Dispose() => Clear();
+
+    // The collector cannot see how large a picture is, and in a game that allocates little it hardly ever runs.
+    private static void Discard(ConcurrentQueue<(VectorSprite Sprite, Rastered Picture)> prepared)
+    {
+        while (prepared.TryDequeue(out var unused)) unused.Picture.Image.Dispose();
+    }
 
     // A method of its own, or its closure would be allocated in every frame.
     private void Raster((VectorSprite Sprite, int Octave)[] keys)
@@ -88,10 +102,20 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         while (_prepared.TryDequeue(out var ready)) Keep((ready.Sprite, 0), ready.Picture);
 
         var pictures = new Rastered?[keys.Length];
+        var faults = new ConcurrentQueue<ContentException>();
         Parallel.For(0, keys.Length, i =>
         {
-            if (!_pictures.ContainsKey(keys[i])) pictures[i] = keys[i].Sprite.Raster(_scale * MathF.Pow(2, keys[i].Octave));
+            try
+            {
+                if (!_pictures.ContainsKey(keys[i])) pictures[i] = keys[i].Sprite.Raster(_scale * MathF.Pow(2, keys[i].Octave));
+            }
+            catch (ContentException fault)
+            {
+                faults.Enqueue(fault);
+                pictures[i] = new Rastered(new Texture(1, 1).ToImage(), Sprite.White.Bounds);
+            }
         });
+        foreach (var fault in faults) App.Current.Report(fault);
         for (var i = 0; i < keys.Length; i++)
         {
             if (pictures[i] is { } picture) Keep(keys[i], picture);
@@ -158,6 +182,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     private void StopPreparing()
     {
         _preparing.Cancel();
+        Discard(_prepared);
         (_preparing, _prepared) = (new(), []);
     }
 

@@ -38,6 +38,19 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_that_cannot_be_drawn_is_logged_and_the_frame_goes_on()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["art"]);
+        File.WriteAllText(folder["art/broken.svg"], """<svg><g id="lost"><use href="#nothing"/></g></svg>""");
+        var lost = Sheet.Load(new ContentLibrary(folder.Path), "broken")["lost"];
+        using var game = Game.Start(scene => Square(scene.Add("lost").Sprite(lost), Red)).AllowError("broken.svg");
+
+        Assert.Equal(Red, game.ColorAt((0, 0)));
+        Assert.True(game.HasLogged("broken.svg"));
+    }
+
+    [Fact]
     public void A_mask_reaches_only_its_own_group_and_its_range_of_orders()
     {
         using var game = Game.Start(scene =>
