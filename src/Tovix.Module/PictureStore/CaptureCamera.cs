@@ -47,11 +47,9 @@ public sealed class CaptureCamera : Component
     private static void ShowError(Action? onClosed)
     {
         var texts = LocalizeResourceManager.Instance;
-        PopupManager.Instance.Extension.CreateNoMemory(texts.GetStringByKey("album_error"), texts.GetStringByKey("confirm"), _ =>
-        {
-            PopupManager.Instance.DestroyPopup();
-            onClosed?.Invoke();
-        }, PopupManager.NoTrack, canRewind: false);
+        var popup = PopupManager.Instance.Extension.CreateNoMemory(texts.GetStringByKey("album_error"),
+            texts.GetStringByKey("confirm"), _ => PopupManager.Instance.DestroyPopup(), PopupManager.NoTrack, canRewind: false);
+        popup?.onDestroyed += onClosed;
     }
 
     private void Save(PictureFolder folder)

@@ -44,8 +44,10 @@ public sealed class PictureStoreTests : IDisposable
         Assert.Equal(GameData.GetLastImageName(), Util.Instance.GetSketchbookLastImage().Name);
     }
 
-    [Fact]
-    public void A_failed_write_loses_nothing_and_only_the_photo_tells_the_parent()
+    [Theory]
+    [InlineData("Confirm")]
+    [InlineData("Exit")]
+    public void A_failed_write_loses_nothing_and_only_the_photo_tells_the_parent(string button)
     {
         var (photos, letters, closed) = (Fill("sketchbook", 20), Fill("letter", 1), false);
         var camera = _game.AllowError("disk full").Find<CaptureCamera>();
@@ -54,7 +56,7 @@ public sealed class PictureStoreTests : IDisposable
         Assert.Throws<IOException>(camera.SaveLetterByCamera);
         Assert.False(PopupManager.Exist);
         Assert.Throws<IOException>(() => camera.SaveCanvasByCamera(onErrorClosed: () => closed = true));
-        _game.Run(1).Child.Tap(_game.Find<CustomUIButton>());
+        _game.Run(1).Child.Tap(button);
 
         Assert.Equal([.. photos, .. letters], [.. Files.List("sketchbook"), .. Files.List("letter")], StringComparer.Ordinal);
         Assert.Equal((false, "", true, 0), (GameData.SaveNewImage, GameData.GetLastImageName(), closed, PopupManager.Instance.ActiveCount));
