@@ -74,8 +74,6 @@ public sealed class UiCanvas : SortingGroup
             if (Foremost(member.Children[i], point) is { } hit) return hit;
         }
 
-        return member.Find<UiGraphic>() is { IsRunning: true, CatchesPointer: true } graphic && graphic.Rect.Contains(point)
-            ? graphic
-            : null;
+        return member.Find<UiGraphic>() is { } graphic && graphic.Catches(point) ? graphic : null;
     }
 }

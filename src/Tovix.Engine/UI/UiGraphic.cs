@@ -8,9 +8,16 @@ public abstract class UiGraphic : Renderer
     /// <summary>The pointer stops at its rectangle, even while it is transparent.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>How many times its own size the area is in which it catches the pointer.</summary>
+    public float PointerReach { get; set; } = 1;
+
     public UiRect Rect => Get<UiRect>();
 
     public override Rect LocalBounds => Find<UiRect>()?.Area ?? default;
+
+    internal bool Catches(Vec2 world) =>
+        IsRunning && CatchesPointer && Owner.TryToLocal(world, out var local)
+        && Engine.Rect.Around(Rect.Area.Center, Rect.Size * PointerReach).Contains(local);
 
     protected internal sealed override void Draw(Painter painter)
     {

@@ -38,7 +38,15 @@ public sealed class UiImage : UiGraphic
 
         tint *= Shade;
         if (Sprite is not null) painter.DrawStretched(Sprite, area, tint, borderScale: Sprite.PixelsPerUnit);
-        else if (CornerRadius > 0) painter.Canvas.DrawRoundRect(Painter.ToSkia(area), CornerRadius, CornerRadius, Brush(tint));
+        else if (CornerRadius > 0) PaintRounded(painter, area, tint);
         else painter.FillRect(area, tint);
+    }
+
+    // Too narrow for its corners it also gets lower, so that the first sliver of a bar stays inside a rounded track.
+    private void PaintRounded(Painter painter, Rect area, Color tint)
+    {
+        var lacking = Math.Max(0, Math.Min(2 * CornerRadius, area.Height) - area.Width);
+        area = Engine.Rect.Around(area.Center, area.Size - (0, lacking));
+        painter.Canvas.DrawRoundRect(Painter.ToSkia(area), CornerRadius, CornerRadius, Brush(tint));
     }
 }

@@ -87,8 +87,18 @@ public sealed class CustomUIButton : UIButtonState
 
     protected override void OnEnable() => PlayedOnce = false;
 
+    // A hidden button never hears the release.
+    protected override void OnDisable()
+    {
+        if (_isPressed && scaleTarget.Exists()) AnimateTo(inactiveSize);
+        _isPressed = false;
+    }
+
     private void AnimateTo(float factor)
     {
+        // Shrinking away from under a finger on its rim must not count as the finger leaving.
+        scaleTarget.PointerReach = inactiveSize / factor;
+
         var rect = scaleTarget.Rect;
         if (!isBasedScale)
         {

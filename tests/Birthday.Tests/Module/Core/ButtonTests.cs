@@ -35,6 +35,24 @@ public sealed class ButtonTests : IDisposable
         Assert.Empty(_game.All<SoundPlayer>());
     }
 
+    [Fact]
+    public void A_button_that_is_hidden_while_it_is_held_comes_back_at_its_full_size()
+    {
+        _game.Child.Press("Button").Hold(0.4f);
+        _button.Owner.SetActive(false);
+        _game.Child.Release().Hold(0.4f);
+        _button.Owner.SetActive(true);
+        Assert.Equal(Vec2.One, _button.Owner.Scale);
+    }
+
+    [Fact]
+    public void A_tap_on_the_rim_completes_although_the_button_shrinks_away_from_it()
+    {
+        const int taps = 12;
+        for (var frames = 1; frames <= taps; frames++) _game.Child.Press((0.9f, 0)).Hold(frames / 60f).Release().Hold(1);
+        Assert.Equal(taps, _heard.Count(what => what == "complete"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
