@@ -1,6 +1,7 @@
 using Birthday.Desktop.Platform;
 using Birthday.DevTools;
 using Birthday.Scripts;
+using Tovix.Module.CommonScene;
 using Tovix.Module.Localize;
 
 namespace Birthday.Desktop;
@@ -8,7 +9,7 @@ namespace Birthday.Desktop;
 /// <summary>Puts the game together. The window and the headless run both start here, so they play the same game.</summary>
 public static class GameSetup
 {
-    public const string FirstScene = "1.LOGO";
+    public const string FirstScene = ShellScenes.Logo;
 
     /// <summary>A run with every scene and stand-in, and no scene loaded yet.</summary>
     public static App CreateApp(AppOptions options)

@@ -1,5 +1,6 @@
-using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Cake;
+using Birthday.Scripts.ContentsSelectScene;
+using Birthday.Scripts.Other.Flow;
 
 namespace Birthday.Scripts;
 
@@ -8,6 +9,7 @@ public static class BirthdayScenes
 {
     public static void Register(SceneLoader scenes)
     {
+        BirthdayHomeLayout.Register(scenes);
         HubLayout.Register(scenes);
         CakeGame.Register(scenes);
     }

@@ -1,3 +1,4 @@
+using Tovix.Module;
 using Tovix.Module.Analytics;
 using Tovix.Module.Native;
 
@@ -11,5 +12,7 @@ public static class StandIns
         app.Provide<IPluginUtil>(new DesktopUtil(app));
         app.Provide<IPluginAdmobManager>(new DesktopAdmobManager(app));
         app.Provide<IAnalyticsClient>(new JournalAnalyticsClient(app));
+        app.Provide(new AppIdentity(DesktopUtil.PackageName, typeof(StandIns).Assembly.GetName().Version!.ToString(3)));
+        new BuiltInService(app).Serve();
     }
 }

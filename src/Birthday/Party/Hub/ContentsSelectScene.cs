@@ -1,5 +1,6 @@
 using Birthday.Scripts.Common;
 using Tovix.Module.Analytics;
+using Tovix.Module.CommonScene;
 using Tovix.Module.Input;
 using Tovix.Module.Resolution;
 using Tovix.Module.ScreenEffect;
@@ -26,7 +27,7 @@ public sealed class ContentsSelectScene : Component
     {
         AnalyticsManager.Instance.ContentsPlaytime();
         Tween.KillAll();
-        FadeTo("3.HOME");
+        FadeTo(ShellScenes.Home);
     }
 
     protected override void OnStart()
