@@ -1,4 +1,5 @@
 using Birthday.DevTools.Fixtures;
+using Birthday.Scripts.ContentsSelectScene;
 
 namespace Birthday.DevTools;
 
@@ -11,5 +12,6 @@ public static class DevScenes
         scenes.Register(FixtureLayout.SpritesScene, FixtureLayout.Sprites);
         scenes.Register(FixtureLayout.InputScene, FixtureLayout.Input);
         scenes.Register(PaintFixture.SceneName, PaintFixture.Layout);
+        HubToolsLayout.Register(scenes);
     }
 }

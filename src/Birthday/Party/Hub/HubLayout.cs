@@ -70,7 +70,7 @@ public static class HubLayout
     private static void Character(SceneObject character)
     {
         var figure = character.Add(new Skeleton());
-        var balloon = character.Add("Request").Scaled(0).Sprite(null, RequestOrder).Circle(0.95f, offset: (0.76f, 0)).Tappable();
+        var balloon = character.Add("Request").Scaled(0).Sprite(null, RequestOrder).Circle(1, offset: (0.84f, 0)).Tappable();
         character.Box((2, 2.9f), offset: (0, 1.45f)).Tappable().Add(new ContentsSelectCharacter
         {
             spriteBalloon = balloon.SpriteRenderer,

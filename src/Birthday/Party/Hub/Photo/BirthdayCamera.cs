@@ -55,9 +55,9 @@ public sealed class BirthdayCamera : Component
     }
 
     // Photos and album entries belong together by position, so a new pair must start from equal counts.
-    private static void MatchEntriesToPhotos()
+    private static void MatchEntriesTo(int photos)
     {
-        var (entries, photos) = (DataMNG.Instance.saveData.albumDatas, Util.Instance.GetSketchbookFileSize());
+        var entries = DataMNG.Instance.saveData.albumDatas;
         while (entries.Count < photos) entries.Add(new AlbumData());
         entries.RemoveRange(photos, entries.Count - photos);
     }
@@ -65,7 +65,7 @@ public sealed class BirthdayCamera : Component
     private void CaptureCamera()
     {
         objectCapturePart.SetActive(false);
-        MatchEntriesToPhotos();
+        var earlierPhotos = Util.Instance.GetSketchbookFileSize();
         try
         {
             captureCamera.SaveCanvasByCamera(onErrorClosed: _callbackDone);
@@ -76,6 +76,7 @@ public sealed class BirthdayCamera : Component
             return;
         }
 
+        MatchEntriesTo(earlierPhotos);
         DataMNG.Instance.AddNewPictureData();
         Sounds.Play("contents_2_shutter");
         spriteFlash.FadeTo(1, FlashSeconds).Loops(2, Loop.Yoyo);

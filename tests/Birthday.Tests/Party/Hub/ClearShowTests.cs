@@ -1,0 +1,77 @@
+using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
+using Birthday.Testing.Plays;
+using static Birthday.Tests.Party.Hub.RoomFlowTests;
+
+namespace Birthday.Tests.Party.Hub;
+
+public sealed class ClearShowTests
+{
+    private static readonly GameOptions WithDoll = new()
+    {
+        Prepare = app => app.Scenes.Loaded += scene => ClearLayout.AddCreation(
+            scene.FindInChildren<ClearFlowMNG>()!, scene, doll => doll.Skeleton(Art.Rig("hub/candle")).Add(new CandleDoll())),
+    };
+
+    [Fact]
+    public void A_new_creation_is_presented_flies_to_the_table_and_stands_there_on_later_visits()
+    {
+        using var game = Game.StartInRoom([Work.Letter, Work.Doll, Work.Pizza], WithDoll);
+        Assert.False(game.IsShown(nameof(CandleDoll)));
+
+        var doll = Finish(game, Work.Doll).RunUntil(() => game.IsShown(nameof(CandleDoll))).Find<CandleDoll>().Owner;
+        var dimming = game.Find<ClearFlowMNG>().lightBoxRenderer;
+        Assert.Equal((Vec2.Zero, 0.5f, true), (doll.Position, dimming.Alpha, game.IsShown("Halo")));
+        Assert.Equal(1.5f, game.Run(2.5f).Find<CandleDoll>().Owner.Y, tolerance: 0.05f);
+
+        game.Run(1.2f);
+        Assert.Equal([true, false, true], Characters(game).Select(figure => Move(figure).EndsWith("joy", StringComparison.Ordinal)));
+        Assert.Equal((0, false), (dimming.Alpha, game.IsShown("Halo")));
+        AssertOnTable(game.RunUntilRequests());
+        Assert.Equal([Work.None, Work.Letter, Work.Pizza], Characters(game).Select(character => character.Request));
+        AssertOnTable(game.Open(Room.SceneName));
+    }
+
+    [Fact]
+    public void The_hat_dresses_the_birthday_character_without_dimming_the_room()
+    {
+        using var game = Game.StartInRoom([Work.Hat], arrange: record => record.clothIndex = 2);
+        Assert.Equal("basic", Characters(game)[0].Get<Skeleton>().Skin);
+        Finish(game, Work.Hat).RunUntil(() => Move(Characters(game)[0]).EndsWith("joy", StringComparison.Ordinal));
+        Assert.Equal(("dress", 0), (Characters(game)[0].Get<Skeleton>().Skin, game.Find<ClearFlowMNG>().lightBoxRenderer.Alpha));
+    }
+
+    [Fact]
+    public void The_party_lights_the_candles_of_a_creation_and_the_next_birthday_clears_the_table()
+    {
+        using var game = Game.StartAtParty(WithDoll);
+        Assert.Equal("on", Move(PartyPlay.Dance(game).Find<CandleDoll>()));
+        Assert.Equal("off", Move(PartyPlay.BlowCandles(game).Find<CandleDoll>()));
+        PartyPlay.TakePhoto(game).Child.Tap("Keep");
+        Assert.Empty(game.RunUntilRequests().All<TableCreation>());
+    }
+
+    private static Game Finish(Game game, int work)
+    {
+        DataMNG.ClearWork(work);
+        return game.Open(Room.SceneName);
+    }
+
+    private static void AssertOnTable(Game game)
+    {
+        var doll = game.Find<CandleDoll>().Owner;
+        Assert.Equal((true, 4), (doll.IsActive, doll.Get<SortingGroup>().SortingOrder));
+        Assert.Equal(0, doll.Position.DistanceTo((-1.476f, -0.95f)) + doll.Scale.DistanceTo((0.3f, 0.3f)), tolerance: 0.001f);
+    }
+
+    private sealed class CandleDoll : TableCreation
+    {
+        public override int WorkId => Work.Doll;
+
+        public override IEnumerable<Skeleton> Candles => [Get<Skeleton>()];
+
+        public override void Rebuild(SaveData record)
+        {
+        }
+    }
+}
