@@ -1,5 +1,7 @@
 using Birthday.DevTools.Fixtures;
 using Birthday.Scripts.Cake;
+using Birthday.Scripts.ContentsSelectScene;
+using Birthday.Testing;
 using Birthday.Testing.Plays;
 
 namespace Birthday.Tools.Bench;
@@ -10,6 +12,9 @@ internal static class BenchScenarios
     public static readonly IReadOnlyList<BenchScenario> All =
     [
         new("InputCheck/dragging", FixtureLayout.InputScene, Play: game => game.Child.Circle("Marker", seconds: 5, radius: 2)),
+        new("ContentsSelect/waiting", Room.SceneName, Reach: game => game.RunUntilRequests()),
+        new("ContentsSelect/party", Room.SceneName,
+            Reach: game => game.RunUntilRequests().Find<FlowMNG>().ClearAll(), Play: game => PartyPlay.Finish(game)),
         new("BenchPaint/painting", PaintFixture.SceneName, Play: game => game.Child.Shake("Brush", seconds: 5, reach: 2.2f)),
         new("CakePrepare/cooking", CakeGame.PrepareScene,
             Play: game => game.SieveFlour().AddIngredients().MixBatter().FillTins()),
