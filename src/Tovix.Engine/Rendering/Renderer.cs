@@ -6,6 +6,7 @@ public enum Masking { None, Inside, Outside }
 /// <summary>A component that is drawn. Order: sorting layer, sorting order, far before near, place in the tree.</summary>
 public abstract class Renderer : Component
 {
+    /// <summary>Outside a group, a layer above 0 lies in front of every canvas, fades and popups included.</summary>
     public int SortingLayer { get; set; }
 
     public int SortingOrder { get; set; }
