@@ -1,3 +1,4 @@
+using Birthday.Scripts.Album;
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Other.Flow;
@@ -11,6 +12,7 @@ public static class BirthdayScenes
     {
         BirthdayHomeLayout.Register(scenes);
         HubLayout.Register(scenes);
+        AlbumScenes.Register(scenes);
         CakeGame.Register(scenes);
     }
 }
