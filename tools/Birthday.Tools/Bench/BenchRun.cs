@@ -30,6 +30,7 @@ internal sealed class BenchRun : IDisposable
     {
         Record(game => game.Open(FixtureLayout.FloorScene).Run(1));
         var floor = Record(game => game.Run(FloorSeconds));
+        scenario.Arrange?.Invoke(_game);
         var load = Record(game => game.Open(scenario.Scene));
 
         Record(game => game.Run(SettleSeconds));

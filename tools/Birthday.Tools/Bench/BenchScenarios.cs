@@ -1,4 +1,5 @@
 using Birthday.DevTools.Fixtures;
+using Birthday.Scripts.Album;
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Testing;
@@ -19,5 +20,10 @@ internal static class BenchScenarios
         new("CakePrepare/cooking", CakeGame.PrepareScene,
             Play: game => game.SieveFlour().AddIngredients().MixBatter().FillTins()),
         new("CakeOven/baking", CakeGame.OvenScene, Play: game => game.LoadOven().SwitchOvenOn().Run(8.5f)),
+        new("Album/turning", AlbumScenes.Album, Arrange: game => game.StockAlbum(20),
+            Play: game => game.TurnPage(AlbumPlay.ToOlder).TurnPage(AlbumPlay.ToOlder).TurnPage(AlbumPlay.ToNewer)),
+        new("Album/enlarged", AlbumScenes.Album, Arrange: game => game.StockAlbum(20), Reach: game => game.Enlarge(game.OpenPictures[0])),
+        new("DecoPicture/decorating", AlbumScenes.Decoration, Arrange: game => game.StockAlbum(20),
+            Play: game => game.Decorate(frame: 0, [(0, (-3, 0)), (1, (0, 0))], tape: 0).Run(7)),
     ];
 }
