@@ -37,7 +37,8 @@ public static class Room
     extension(Game game)
     {
         /// <summary>The record as a restart would find it.</summary>
-        public SaveData Saved => SaveJson.Read(game.App.Preferences.GetString(DataMNG.Key)) ?? throw game.Stuck("nothing is saved");
+        public SaveData Saved =>
+            SaveJson.Read(game.App.Preferences.GetString(DataMNG.Key)) ?? throw game.Stuck("nothing is saved");
 
         /// <summary>The saved <see cref="WorkState"/> of a work, or the position of the friend who asks for it.</summary>
         public int SavedStateOf(int work) => game.Saved.worksState[game.Saved.works.IndexOf(work)];

@@ -11,7 +11,10 @@ internal static class PlayVerb
         var run = new RunOptions();
         var work = new Argument<string>("WORK").AcceptOnlyFromAmong([.. Play.Names]);
         var frames = new Option<string>("--frames") { HelpName = "DIR", Description = "Gets a picture for every two seconds." };
-        var verb = new Command("play", "Plays a work or the party with pointer events alone.") { work, run.Seed, run.Size, run.Data, frames };
+        var verb = new Command("play", "Plays a work or the party with pointer events alone.")
+        {
+            work, run.Seed, run.Size, run.Data, frames,
+        };
         verb.SetAction(given =>
         {
             var name = given.GetRequiredValue(work);

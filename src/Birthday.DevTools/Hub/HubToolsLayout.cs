@@ -23,7 +23,8 @@ public static class HubToolsLayout
     private static void Panel(Scene scene, FlowMNG flow)
     {
         var canvas = scene.AddCanvas("TestCanvas");
-        var panel = canvas.AddUi("TestPanel").Plate(Color.Black.WithAlpha(0.7f), cornerRadius: 20).Grid(4, Spacing, (20, 20)).Hidden();
+        var panel = canvas.AddUi("TestPanel").Plate(Color.Black.WithAlpha(0.7f), cornerRadius: 20)
+            .Grid(4, Spacing, (20, 20)).Hidden();
         var test = canvas.Add(new TestMNG
         {
             _dropdowns =
@@ -51,7 +52,8 @@ public static class HubToolsLayout
         var canvas = scene.AddCanvas();
         var hearts = canvas.AddUi("Hearts", at: (0, 240)).Image(Art.Sheet("common/hearts")["counter"]);
         hearts.AddUi("Heart", at: (-62, 0)).Image(Art.Sheet("common/hearts")["heart_small"]);
-        var opener = canvas.Add(new ContentsSelectSceneTest { textHeart = hearts.AddUi("Count", at: (26, 0)).Label("", 50).UiLabel });
+        var count = hearts.AddUi("Count", at: (26, 0)).Label("", size: 50).UiLabel;
+        var opener = canvas.Add(new ContentsSelectSceneTest { textHeart = count });
         var list = canvas.AddUi("Scenes").Grid(4, Spacing);
         foreach (var name in TestMNG.Games.Select(FlowMNG.GetFirstScene).Prepend(HubLayout.SceneName))
         {
@@ -62,5 +64,6 @@ public static class HubToolsLayout
     private static UiDropdown Choice(SceneObject panel, string name, IEnumerable<string> options) =>
         panel.AddUi(name, size: ControlSize).Dropdown([.. options]);
 
-    private static void Command(SceneObject panel, string name, Action run) => panel.AddUi(name, size: ControlSize).TextButton(name, run);
+    private static void Command(SceneObject panel, string name, Action run) =>
+        panel.AddUi(name, size: ControlSize).TextButton(name, run);
 }

@@ -21,10 +21,8 @@ public static class PartyPlay
         for (var end = game.Time + LongestSong; !party.blowCollider.Enabled; game.Run(1))
         {
             if (game.Time > end) throw game.Stuck("the dance does not end");
-            if (game.All<PartyBalloon>().Find(balloon => balloon.Owner.Y is > -2 and < 1 && balloon.Get<Collider>().Enabled) is { } near)
-            {
-                game.Child.Tap(near);
-            }
+            var near = game.All<PartyBalloon>().Find(balloon => balloon.Owner.Y is > -2 and < 1);
+            if (near is not null && near.Get<Collider>().Enabled) game.Child.Tap(near);
         }
 
         return game;

@@ -23,6 +23,8 @@ public static class Play
         var (work, script) = Works[name];
         var game = Game.StartInRoom([work], options).GoToWork(work);
         script(game);
-        return game.RunUntilRequests().SavedStateOf(work) == WorkState.Cleared ? game : throw game.Stuck($"the {name} is not finished");
+        return game.RunUntilRequests().SavedStateOf(work) == WorkState.Cleared
+            ? game
+            : throw game.Stuck($"the {name} is not finished");
     }
 }

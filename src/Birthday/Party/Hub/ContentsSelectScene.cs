@@ -56,7 +56,8 @@ public sealed class ContentsSelectScene : Component
 
     protected override void OnUpdate()
     {
-        if (App.Input.Pressed) particleTouch.Spawn(InputManager.Instance.GetInputWorldPosition()).OnLayer(PhotoLayout.UnseenLayer);
+        if (!App.Input.Pressed) return;
+        particleTouch.Spawn(InputManager.Instance.GetInputWorldPosition()).OnLayer(PhotoLayout.UnseenLayer);
     }
 
     private void Begin()

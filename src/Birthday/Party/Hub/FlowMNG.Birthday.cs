@@ -26,7 +26,8 @@ public sealed partial class FlowMNG
     /// <summary>Draws whatever the record's birthday still lacks. An unfinished one keeps its works and their order.</summary>
     public static void CheckCharacterData()
     {
-        if (Record is { characterBirthday: 0, characterFriends: [] friends }) friends.AddRange(CharacterId.Pibu, CharacterId.Zumzum);
+        var friends = Record.characterFriends;
+        if (Record.characterBirthday == 0 && friends.Count == 0) friends.AddRange(CharacterId.Pibu, CharacterId.Zumzum);
         DataMNG.Instance.SetCharacterBirthdayLeft();
         if (Record.works.Count > 0) return;
 

@@ -7,5 +7,6 @@ internal static class HubArt
     public static Template Effect(string name, float scale = 1, int order = ParticleEffect.InFront) =>
         Art.Effects("common/particles")[name].Template(order, scale);
 
-    public static Template PartyEffect(string name, int order = ParticleEffect.InFront) => Art.Effects("hub/effects")[name].Template(order);
+    public static Template PartyEffect(string name, int order = ParticleEffect.InFront) =>
+        Art.Effects("hub/effects")[name].Template(order);
 }

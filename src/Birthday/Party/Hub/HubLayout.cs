@@ -33,7 +33,8 @@ public static class HubLayout
         var album = Button(canvas, "Album", "album", at: (-92, 96), Anchor.BottomRight);
         var shop = ShopLayout.Build(hub, room, album);
         var hearts = shop.heartSpendingUI.Owner;
-        var root = hub.Add(new ContentsSelectScene { particleTouch = HubArt.Effect("tap", order: TouchOrder), heartSetObject = hearts });
+        var touch = HubArt.Effect("tap", order: TouchOrder);
+        var root = hub.Add(new ContentsSelectScene { particleTouch = touch, heartSetObject = hearts });
         home.onComplete = root.GoToHome;
         album.onComplete = root.MoveToAlbum;
         Snapshots(album, root);
@@ -47,7 +48,7 @@ public static class HubLayout
             rewardMng = shop,
             calendarMng = hub.Add(Calendar(scene, lightBox)),
             clearFlowMng = ClearLayout.Build(hub, room.Owner, lightBox),
-            partyFlowMng = PartyLayout.Build(hub, room.Owner, home, hiding: [shop.btnOpen.Owner, home.Owner, album.Owner, hearts]),
+            partyFlowMng = PartyLayout.Build(hub, room.Owner, home, [shop.btnOpen.Owner, home.Owner, album.Owner, hearts]),
             buttonAlbum = album,
             btnRewardOpen = shop.btnOpen,
             positions = [.. RoomLayout.Anchors.Select(at => Place(room.Owner, at))],
@@ -61,8 +62,9 @@ public static class HubLayout
 
     // Under the button, so that they shrink away with it; the holder turns the canvas's pixels back into world units.
     private static void Snapshots(CustomUIButton album, ContentsSelectScene root) =>
-        album.Owner.Add("Holder").Scaled(Sprite.PixelsPerUnit).Add("Snapshots").Sprite(Art.Sheet("hub/photo")["snapshots"], order: -1)
-            .Circle(0.65f, offset: (-0.28f, 0.36f)).Tappable().Add(new BtnAlbum { contentsSelectScene = root, buttonAlbum = album });
+        album.Owner.Add("Holder").Scaled(Sprite.PixelsPerUnit).Add("Snapshots")
+            .Sprite(Art.Sheet("hub/photo")["snapshots"], order: -1).Circle(0.65f, offset: (-0.28f, 0.36f)).Tappable()
+            .Add(new BtnAlbum { contentsSelectScene = root, buttonAlbum = album });
 
     // The right half mirrors the left: there a request floats outwards too, and a guest walks in from the near side.
     private static SceneObject Place(SceneObject room, Vec2 at) => room.Add("Place", at).Scaled((at.X > 0 ? -1 : 1, 1));
@@ -82,12 +84,14 @@ public static class HubLayout
 
     private static CalendarMNG Calendar(Scene scene, SpriteRenderer lightBox) => new()
     {
-        calendarSkeletonAnimation = scene.Add("Calendar").Skeleton(Art.Rig("hub/calendar"), LightBox.StageOrder).Hidden().Get<Skeleton>(),
+        calendarSkeletonAnimation = scene.Add("Calendar").Skeleton(Art.Rig("hub/calendar"), LightBox.StageOrder)
+            .Hidden().Get<Skeleton>(),
         lightBoxRenderer = lightBox,
         particleCalendarShow = HubArt.Effect("celebration", scale: 1.6f),
     };
 
-    private static TutorialMNG Tutorial(Scene scene, SpriteRenderer lightBox, SceneObject hearts, BtnClick shop, CustomUIButton album) => new()
+    private static TutorialMNG Tutorial(
+        Scene scene, SpriteRenderer lightBox, SceneObject hearts, BtnClick shop, CustomUIButton album) => new()
     {
         lightBoxRenderer = lightBox,
         skeletonAnimationNubo = scene.Add("Mascot", at: (0, -3.2f)).Scaled(1.65f)

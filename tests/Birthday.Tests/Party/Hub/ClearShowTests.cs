@@ -25,7 +25,7 @@ public sealed class ClearShowTests
         Assert.Equal(1.5f, game.Run(2.5f).Find<CandleDoll>().Owner.Y, tolerance: 0.05f);
 
         game.Run(1.2f);
-        Assert.Equal([true, false, true], Characters(game).Select(figure => Move(figure).EndsWith("joy", StringComparison.Ordinal)));
+        Assert.Equal([true, false, true], Characters(game).Select(IsCheering));
         Assert.Equal((0, false), (dimming.Alpha, game.IsShown("Halo")));
         AssertOnTable(game.RunUntilRequests());
         Assert.Equal([Work.None, Work.Letter, Work.Pizza], Characters(game).Select(character => character.Request));
@@ -37,7 +37,7 @@ public sealed class ClearShowTests
     {
         using var game = Game.StartInRoom([Work.Hat], arrange: record => record.clothIndex = 2);
         Assert.Equal("basic", Characters(game)[0].Get<Skeleton>().Skin);
-        Finish(game, Work.Hat).RunUntil(() => Move(Characters(game)[0]).EndsWith("joy", StringComparison.Ordinal));
+        Finish(game, Work.Hat).RunUntil(() => IsCheering(Characters(game)[0]));
         Assert.Equal(("dress", 0), (Characters(game)[0].Get<Skeleton>().Skin, game.Find<ClearFlowMNG>().lightBoxRenderer.Alpha));
     }
 
@@ -50,6 +50,8 @@ public sealed class ClearShowTests
         PartyPlay.TakePhoto(game).Child.Tap("Keep");
         Assert.Empty(game.RunUntilRequests().All<TableCreation>());
     }
+
+    private static bool IsCheering(Component figure) => Move(figure).EndsWith("joy", StringComparison.Ordinal);
 
     private static Game Finish(Game game, int work)
     {

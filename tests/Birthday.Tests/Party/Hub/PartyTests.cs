@@ -46,8 +46,11 @@ public sealed class PartyTests
     [InlineData(4)]
     public void Everybody_can_have_a_party_and_be_a_guest(int host)
     {
-        using var game = PartyPlay.Finish(Game.StartAtParty(arrange: record => (record.characterBirthday, record.characterFriends) =
-            (host, [(host + 1) % 5, (host + 2) % 5, 5 + host % 4, (host + 3) % 5])));
+        using var game = PartyPlay.Finish(Game.StartAtParty(arrange: record =>
+        {
+            record.characterBirthday = host;
+            record.characterFriends = [(host + 1) % 5, (host + 2) % 5, 5 + host % 4, (host + 3) % 5];
+        }));
         Assert.Equal(host + 1, game.Saved.characterBirthday);
     }
 
@@ -66,7 +69,8 @@ public sealed class PartyTests
         Assert.Equal(2.1f, second.Y - before, tolerance: 0.02f);
 
         PartyPlay.Dance(game);
-        Assert.DoesNotContain(game.All<PartyBalloon>(), balloon => balloon.Get<Collider>().Enabled || balloon.Get<Skeleton>().Alpha > 0);
+        Assert.All(game.All<PartyBalloon>(),
+            left => Assert.False(left.Get<Collider>().Enabled || left.Get<Skeleton>().Alpha > 0));
     }
 
     [Fact]
@@ -121,7 +125,9 @@ public sealed class PartyTests
     }
 
     private static Color At(Texture photo, Vec2 point) =>
-        new Vec2(photo.Width, photo.Height) / 2 + point * (photo.Height / 7.1f) is var texel ? photo[(int)texel.X, (int)texel.Y] : default;
+        new Vec2(photo.Width, photo.Height) / 2 + point * (photo.Height / 7.1f) is var texel
+            ? photo[(int)texel.X, (int)texel.Y]
+            : default;
 
     private static float Difference(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 }

@@ -13,7 +13,8 @@ public sealed class RoomFlowTests
     {
         Prepare = app =>
         {
-            foreach (var name in Enumerable.Range(0, Work.Count).Select(FlowMNG.GetFirstScene).Concat(["Album", "3.HOME", "DecoPicture"]))
+            var games = Enumerable.Range(0, Work.Count).Select(FlowMNG.GetFirstScene);
+            foreach (var name in games.Concat(["Album", "3.HOME", "DecoPicture"]))
             {
                 app.Scenes.Register(name, scene =>
                 {
@@ -38,7 +39,8 @@ public sealed class RoomFlowTests
         var first = game.Saved;
         Assert.Equal((10, "nubo"), (first.characterBirthday, Characters(game)[0].Owner.Name));
         Assert.Equal([1, 2, -1, -1, -1, -1], first.worksState);
-        Assert.Equal([Work.Cake, Work.Pizza, Work.Jelly, Work.Doll, Work.Letter, Work.Hat], [.. first.works[..5].Order(), first.works[5]]);
+        Assert.Equal([Work.Cake, Work.Pizza, Work.Jelly, Work.Doll, Work.Letter], first.works[..5].Order());
+        Assert.Equal(Work.Hat, first.works[5]);
         Assert.All(Characters(game)[1..], friend => Assert.InRange(friend.spriteBalloon.WorldBounds.Width, 1.5f, 2.5f));
 
         (DataMNG.Instance.saveData.heart, DataMNG.Instance.saveData.contentsSelectSelected[RoomCategory.Doll]) = (7, 3);
@@ -117,7 +119,7 @@ public sealed class RoomFlowTests
     {
         using var game = Game.Create().EnterRoom([Work.Cake], record => (record.heart, record.rewardTutorialShow) = (3, false));
         game.RunUntil(() => game.IsShown("ShopHand")).Child.Tap("ShopOpen").Hold(2).Tap("icon_wall").Hold(1);
-        Assert.All(Characters(game), character => Assert.Equal((Work.None, Vec2.Zero), (character.Request, character.Owner.Scale)));
+        Assert.All(Characters(game), figure => Assert.Equal((Work.None, Vec2.Zero), (figure.Request, figure.Owner.Scale)));
 
         game.Child.Tap("ShopClose").Hold(4);
         Assert.Equal(1, game.SavedStateOf(Work.Cake));

@@ -17,5 +17,6 @@ public static class CharacterId
     public const int Count = 9;
 
     /// <summary>By id, as the names of rigs, animations and sounds spell them.</summary>
-    public static readonly IReadOnlyList<string> Names = ["nubo", "fipa", "kesh", "zumzum", "pibu", "vodi", "zobb", "lirra", "tikka"];
+    public static readonly IReadOnlyList<string> Names =
+        ["nubo", "fipa", "kesh", "zumzum", "pibu", "vodi", "zobb", "lirra", "tikka"];
 }

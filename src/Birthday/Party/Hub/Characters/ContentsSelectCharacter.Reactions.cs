@@ -71,7 +71,8 @@ public sealed partial class ContentsSelectCharacter
 
     public void PlayPray() => Play(PartyMove("prayer"));
 
-    public void PlayPose() => Play((IsBirthday ? MainMoves + "pose_0" : IsVisitor ? "mainpose_0" : Moves + "pose_") + App.Random.Range(1, 3));
+    public void PlayPose() =>
+        Play((IsBirthday ? MainMoves + "pose_0" : IsVisitor ? "mainpose_0" : Moves + "pose_") + App.Random.Range(1, 3));
 
     /// <summary>The birthday character blows, says thank you and then calls back; the others only cheer.</summary>
     public void PlayCandle(Action? callback)

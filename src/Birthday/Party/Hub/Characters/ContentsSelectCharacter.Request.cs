@@ -58,7 +58,8 @@ public sealed partial class ContentsSelectCharacter
     private void SetBalloon()
     {
         if (Request == Work.None) return;
-        spriteBalloon.Sprite = balloonSprites[Request == Work.Letter && _position == HubPosition.RightFriend ? Work.Count : Request];
+        var isRightLetter = Request == Work.Letter && _position == HubPosition.RightFriend;
+        spriteBalloon.Sprite = balloonSprites[isRightLetter ? Work.Count : Request];
         var clearOfTheEars = _character switch { CharacterId.Kesh => -0.3f, CharacterId.Nubo => -0.2f, _ => 0 };
         Balloon.LocalPosition = BalloonPlace - GetLocalPosition() + (clearOfTheEars, 0);
     }

@@ -15,7 +15,7 @@ public static class ClearLayout
         return show;
     }
 
-    /// <summary>The creation is presented where its layout leaves its object: unless moved, in the middle of the screen.</summary>
+    /// <summary>The creation is presented where its layout leaves its object: unless moved, in mid-screen.</summary>
     public static void AddCreation(ClearFlowMNG show, SceneObject room, Func<SceneObject, TableCreation> layout)
     {
         var creation = layout(room.Add("Creation").Group(LightBox.StageOrder).Hidden());
@@ -24,7 +24,8 @@ public static class ClearLayout
         {
             creation = creation,
             lightBoxRenderer = show.lightBoxRenderer,
-            skeletonAnimationHalo = room.Add("Halo").Skeleton(Art.Rig("hub/halo"), LightBox.StageOrder - 1).Hidden().Get<Skeleton>(),
+            skeletonAnimationHalo = room.Add("Halo").Skeleton(Art.Rig("hub/halo"), LightBox.StageOrder - 1)
+                .Hidden().Get<Skeleton>(),
             particleHalo = HubArt.Effect("celebration", scale: 1.4f),
             particleLand = HubArt.Effect("sparkle"),
         });

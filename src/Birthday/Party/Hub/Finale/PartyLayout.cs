@@ -29,7 +29,8 @@ internal static class PartyLayout
                 .Tinted(Color.White.WithAlpha(0)).SpriteRenderer,
             blowCollider = party.Add("Candles", at: (0, -0.9f)).Box((3.8f, 3.6f), enabled: false).Tappable().Get<Collider>(),
             nontouchHand = party.Add("CandleHand", at: RightCandle + (0, 0.9f)).TapHand(delay: 0, pause: 0.2f).Hidden(),
-            balloons = party.Add("Balloons").Group(BalloonOrder).AtDepth(-1).Add(new BalloonRelease { balloonPrefab = Balloon() }),
+            balloons = party.Add("Balloons").Group(BalloonOrder).AtDepth(-1)
+                .Add(new BalloonRelease { balloonPrefab = Balloon() }),
             birthdayCamera = PhotoLayout.Build(party),
             skeletonAnimationReset = party.Add("Curtain").Skeleton(Art.Rig("hub/curtain"), CurtainOrder).Hidden().Get<Skeleton>(),
             particlePartyStart = HubArt.PartyEffect("poppers"),

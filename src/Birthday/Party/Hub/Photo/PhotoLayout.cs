@@ -19,7 +19,8 @@ internal static class PhotoLayout
         var screen = parent.Add("PhotoScreen").OnLayer(UnseenLayer).Hidden();
         var shooting = screen.Add("Shooting").Skeleton(Art.Rig("hub/viewfinder"), Order, play: "idle");
         var developed = screen.Add("Developed");
-        var photo = developed.Add("Photo", at: (0, 0.85f)).Turned(2).Sprite(art["card"], Order + 1).Sprite(art["tapes"], Order + 3);
+        var photo = developed.Add("Photo", at: (0, 0.85f)).Turned(2)
+            .Sprite(art["card"], Order + 1).Sprite(art["tapes"], Order + 3);
         return screen.Add(new BirthdayCamera
         {
             captureCamera = Lens(screen),
@@ -29,7 +30,8 @@ internal static class PhotoLayout
             spriteRendererPicture = photo.Add("Print").Sprite(null, Order + 2, size: PrintSize).SpriteRenderer,
             spriteRendererLightBox = Veil(developed.Add("Dimming"), Color.Black.WithAlpha(LightBox.Dimmed), Order),
             spriteFlash = Veil(screen.Add("Flash"), Color.White.WithAlpha(0), Order + 9),
-            shutterButton = Button(shooting.Add("Shutter", at: (0, -2.72f)).Skeleton(Art.Rig("hub/shutter"), Order, play: "idle")),
+            shutterButton = Button(shooting.Add("Shutter", at: (0, -2.72f))
+                .Skeleton(Art.Rig("hub/shutter"), Order, play: "idle")),
             keepButton = Button(developed.Add("Keep", at: (-1.4f, -2.62f)).Sprite(art["keep"], Order + 4)),
             decorateButton = Button(developed.Add("Decorate", at: (1.4f, -2.62f)).Sprite(art["decorate"], Order + 4)),
             transformIcon = screen.Add("AlbumIcon").Sprite(art["album"], Order + 5).Hidden(),
