@@ -72,7 +72,7 @@ public static class HubLayout
     private static void Character(SceneObject character)
     {
         var figure = character.Add(new Skeleton());
-        var balloon = character.Add("Request").Scaled(0).Sprite(null, RequestOrder).Circle(1, offset: (0.84f, 0)).Tappable();
+        var balloon = character.Add("Request").Scaled(0).Sprite(null, RequestOrder).Circle(1, offset: (0.98f, -0.12f)).Tappable();
         character.Box((2, 2.9f), offset: (0, 1.45f)).Tappable().Add(new ContentsSelectCharacter
         {
             spriteBalloon = balloon.SpriteRenderer,
@@ -92,16 +92,16 @@ public static class HubLayout
 
     private static TutorialMNG Tutorial(
         Scene scene, SpriteRenderer lightBox, SceneObject hearts, BtnClick shop, CustomUIButton album) => new()
-    {
-        lightBoxRenderer = lightBox,
-        skeletonAnimationNubo = scene.Add("Mascot", at: (0, -3.2f)).Scaled(1.65f)
+        {
+            lightBoxRenderer = lightBox,
+            skeletonAnimationNubo = scene.Add("Mascot", at: (0, -3.2f)).Scaled(1.65f)
             .Skeleton(Art.Rig("cast/nubo"), LightBox.StageOrder).Hidden().Get<Skeleton>(),
-        maskingArea = scene.Add("Highlight").Scaled(1.12f)
+            maskingArea = scene.Add("Highlight").Scaled(1.12f)
             .Mask(Art.Sheet("hub/lights")["hole"], range: (LightBox.RaisedOrder, LightBox.RaisedOrder))
             .Skeleton(Art.Rig("hub/pointer"), LightBox.StageOrder, play: "idle")
             .Particles(Art.Effects("common/particles")["glitter"], LightBox.StageOrder).Hidden(),
-        maskingPositions = [hearts, shop.Owner, album.Owner],
-        uiColliders = [shop.Get<Collider>()],
-        buttonAlbum = album,
-    };
+            maskingPositions = [hearts, shop.Owner, album.Owner],
+            uiColliders = [shop.Get<Collider>()],
+            buttonAlbum = album,
+        };
 }
