@@ -1,4 +1,5 @@
 using Birthday.Scripts.Cake;
+using Birthday.Scripts.Cake.Deco;
 using Birthday.Scripts.Cake.Oven;
 using Birthday.Scripts.Cake.Prepare;
 
@@ -14,6 +15,16 @@ public static class CakePlay
 
         /// <summary>From the oven's scene to the start of the decoration's.</summary>
         public Game BakeCake() => game.LoadOven().SwitchOvenOn().RunUntilScene(CakeGame.DecorationScene);
+
+        /// <summary>From the decoration's scene to the start of the ending, with choices that the run's seed decides.</summary>
+        public Game DecorateCake()
+        {
+            var first = game.Options.Seed;
+            return game.ChooseStand(Kind(0)).StackLayers().SpreadCream(Kind(1)).Pipe(Kind(2), Kind(3), Kind(4))
+                .PutCandles(Kind(5), Kind(6), Kind(7), Kind(8), Kind(9)).Confirm();
+
+            int Kind(int choice) => Math.Abs((first + choice) % CakeArt.CandleSkins.Count);
+        }
 
         public Game SieveFlour()
         {
@@ -50,6 +61,47 @@ public static class CakePlay
         public Game SwitchOvenOn()
         {
             game.Child.Tap(game.Ready<BtnOven>());
+            return game;
+        }
+
+        public Game ChooseStand(int stand) => game.Stick<PlateSticker>(stand, "PlatePlace").Confirm();
+
+        public Game StackLayers()
+        {
+            foreach (var tin in game.All<CakeDecoOvenBowl>())
+            {
+                game.RunUntil(() => tin.Get<Collider>().Enabled).Child.Swipe(tin, by: (0, -2.5f));
+            }
+
+            return game;
+        }
+
+        public Game SpreadCream(int cream)
+        {
+            var knife = game.PullOut<CreamSticker>(cream);
+            game.Child.MoveTo((0, 1.2f))
+                .Trace(t => (2.1f * MathF.Sin(t * 7), -(t * 0.7f % 3.3f)), seconds: 20, until: () => !knife.IsSketching()).Release();
+            return game;
+        }
+
+        /// <summary>One kind for each tier, from the bottom.</summary>
+        public Game Pipe(params int[] kinds)
+        {
+            foreach (var (kind, spot) in kinds.Zip(game.All<CakeDecoSheet>())) game.PipeOn(spot, kind).Run(1);
+            return game;
+        }
+
+        /// <summary>Aims with the nozzle, which is below and to the left of the finger.</summary>
+        public Game PipeOn(CakeDecoSheet spot, int kind)
+        {
+            var nozzle = game.PullOut<DecoBagSticker>(kind).Picture.Get<Collider>();
+            game.Child.MoveBy((-0.2f, 0)).MoveBy(spot.Get<Collider>().Bounds.Center - nozzle.Bounds.Center).Hold(0.1f).Release();
+            return game;
+        }
+
+        public Game PutCandles(params int[] kinds)
+        {
+            foreach (var kind in kinds) game.Stick<CandleSticker>(kind, (0, 1)).Run(0.6f);
             return game;
         }
     }

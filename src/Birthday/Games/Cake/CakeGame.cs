@@ -1,3 +1,4 @@
+using Birthday.Scripts.Cake.Deco;
 using Birthday.Scripts.Cake.Oven;
 using Birthday.Scripts.Cake.Prepare;
 using Birthday.Scripts.Common;
@@ -17,5 +18,6 @@ public static class CakeGame
     {
         scenes.Register(PrepareScene, CakePrepareLayout.Build);
         scenes.Register(OvenScene, CakeOvenLayout.Build);
+        scenes.Register(DecorationScene, CakeDecoLayout.Build);
     }
 }

@@ -1,0 +1,100 @@
+using Birthday.Scripts.Common;
+using Tovix.Module.Input;
+using Tovix.Module.Sound;
+
+namespace Birthday.Scripts.Cake.Deco;
+
+/// <summary>A knife with cream on it. Once it has painted it stays out of the bar, and lies wherever it is let go.</summary>
+public sealed class CreamSticker() : PullOutSticker(HeldScale, carriedOrder: 8)
+{
+    public const float HeldScale = 1.4285715f, RestingScale = 1.1904762f;
+
+    private const float TailSeconds = 0.3f;
+    private const string PaintSound = "cake_8_knife_paint", TailSound = "cake_8_knife_particle";
+
+    public required ParticlePlayer paritcleTail;
+
+    private NontouchHint? _hint;
+    private bool _isSketchingStarted;
+    private float _tailLast;
+
+    public event Action<CreamSticker>? CreamSelected;
+
+    protected override bool ShrinksOnTheWayHome => false;
+
+    public bool IsSketching() => IsMoving && Get<UserInput>().IsClicked;
+
+    /// <summary>Called for every stroke that has painted something.</summary>
+    public void StartSketching()
+    {
+        if (!_isSketchingStarted)
+        {
+            _isSketchingStarted = true;
+            CreamSelected?.Invoke(this);
+        }
+
+        if (_tailLast <= 0)
+        {
+            Sounds.Play(PaintSound);
+            Sounds.Play(TailSound);
+        }
+
+        paritcleTail.Play();
+        _tailLast = TailSeconds;
+    }
+
+    public void LeaveBar(NontouchHint hint)
+    {
+        Owner.SetParent(null);
+        _hint = hint;
+        hint.PointAt(Get<HintEffect>());
+
+        // It has no home to fly back to, so it must not be left where nobody can reach it.
+        Get<UserInput>().boundraryScreen = true;
+    }
+
+    protected override void OnPress(UserInput input)
+    {
+        if (!_isSketchingStarted)
+        {
+            base.OnPress(input);
+            return;
+        }
+
+        Sounds.Play("cake_8_knife_select");
+        _hint?.StopCheck();
+        Resize(HeldScale);
+    }
+
+    protected override void OnRelease(UserInput input)
+    {
+        if (!_isSketchingStarted)
+        {
+            base.OnRelease(input);
+            return;
+        }
+
+        Resize(RestingScale);
+        _hint?.StartCheck();
+        StopTail();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_tailLast <= 0 || (_tailLast -= DeltaTime) > 0) return;
+        StopTail();
+        Sounds.Stop(PaintSound);
+    }
+
+    private void StopTail()
+    {
+        paritcleTail.Stop();
+        Sounds.Stop(TailSound);
+    }
+
+    private void Resize(float scale)
+    {
+        Owner.KillTweens();
+        Owner.Scale = Vec2.All(scale);
+    }
+}

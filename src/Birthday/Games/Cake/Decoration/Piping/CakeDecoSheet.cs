@@ -1,0 +1,38 @@
+namespace Birthday.Scripts.Cake.Deco;
+
+/// <summary>The side of one tier, which takes one row of piped decorations.</summary>
+public sealed class CakeDecoSheet : Component
+{
+    /// <summary>The tier, counted from 1 at the bottom.</summary>
+    public required int index;
+
+    /// <summary>Frozen at the start of "move", where nothing is piped yet.</summary>
+    public required Skeleton skeletonAnimation;
+
+    /// <summary>The faint preview of the bag in hand.</summary>
+    public required Skeleton guide;
+
+    private int _skin;
+
+    public bool IsDone { get; private set; }
+
+    public int GetSkin() => _skin;
+
+    public void ShowGuide(int skin)
+    {
+        if (IsDone) return;
+        guide.Owner.SetActive(true);
+        guide.Skin = CakeArt.DecoSkins[skin];
+        guide.Scrub("move", 1);
+    }
+
+    public void HideGuide() => guide.Owner.SetActive(false);
+
+    public void SetDone(int skin) => (IsDone, _skin, skeletonAnimation.Skin) = (true, skin, CakeArt.DecoSkins[skin]);
+
+    public void PlayMove()
+    {
+        skeletonAnimation.Speed = 1;
+        skeletonAnimation.Play("move");
+    }
+}
