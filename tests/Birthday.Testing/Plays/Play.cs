@@ -10,6 +10,7 @@ public static class Play
     // One line for each game. Its script starts in the game's first scene and plays until the room is on its way.
     private static readonly Dictionary<string, (int Work, Action<Game> Script)> Works = new()
     {
+        ["cake"] = (Work.Cake, game => game.PrepareCake().BakeCake().DecorateCake()),
     };
 
     public static IEnumerable<string> Names => Works.Keys.Append(Party);

@@ -25,5 +25,6 @@ internal static class BenchScenarios
         new("Album/enlarged", AlbumScenes.Album, Arrange: game => game.StockAlbum(20), Reach: game => game.Enlarge(game.OpenPictures[0])),
         new("DecoPicture/decorating", AlbumScenes.Decoration, Arrange: game => game.StockAlbum(20),
             Play: game => game.Decorate(frame: 0, [(0, (-3, 0)), (1, (0, 0))], tape: 0).Run(7)),
+        new("CakeDecoration/decorating", CakeGame.DecorationScene, Play: game => game.DecorateCake().Run(5)),
     ];
 }

@@ -6,6 +6,7 @@ public static class ClearLayout
     // One line for each creation: it lays its pictures out on the object that it is given, and returns its component.
     private static readonly Func<SceneObject, TableCreation>[] Creations =
     [
+        Cake.CakeDoneLayout.Build,
     ];
 
     public static ClearFlowMNG Build(SceneObject hub, SceneObject room, SpriteRenderer lightBox)
