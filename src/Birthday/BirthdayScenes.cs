@@ -2,6 +2,7 @@ using Birthday.Scripts.Album;
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Other.Flow;
+using Birthday.Scripts.Jelly;
 
 namespace Birthday.Scripts;
 
@@ -14,5 +15,6 @@ public static class BirthdayScenes
         HubLayout.Register(scenes);
         AlbumScenes.Register(scenes);
         CakeGame.Register(scenes);
+        JellyGame.Register(scenes);
     }
 }

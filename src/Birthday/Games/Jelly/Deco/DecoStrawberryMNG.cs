@@ -1,0 +1,27 @@
+using Birthday.Scripts.Common;
+
+namespace Birthday.Scripts.Jelly.Deco;
+
+/// <summary>Brings the child's strawberry in on its plate, to be put on top of the jellies.</summary>
+public sealed class DecoStrawberryMNG : Component
+{
+    public const float GoneX = 9.35f;
+
+    private const float PlateX = 4.43f;
+
+    public required SceneObject transformPlate;
+    public required DecoStrawberry decoStrawberry;
+    public required DecoStrawberryGuide decoStrawberryGuide;
+
+    public void StartStep(Action done)
+    {
+        decoStrawberryGuide.SetActionDone(() => transformPlate.SlideOutX(GoneX, "jelly_7_strawberry_disappear").Then(done));
+        transformPlate.SlideInX(PlateX, "jelly_7_strawberry_appear").Then(decoStrawberry.Activate);
+    }
+
+    protected override void OnStart()
+    {
+        decoStrawberry.Get<StrawberryToppings>().SetStrawberryTopping();
+        decoStrawberryGuide.Get<StrawberryToppings>().SetStrawberryTopping();
+    }
+}

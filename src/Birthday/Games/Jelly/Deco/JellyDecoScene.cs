@@ -1,0 +1,20 @@
+using Birthday.Scripts.Common;
+using Birthday.Scripts.Common.CommonEnding;
+
+namespace Birthday.Scripts.Jelly.Deco;
+
+/// <summary>The jelly's last scene: a stand, four jellies on a stick, the strawberry on top, and a ribbon.</summary>
+public sealed class JellyDecoScene() : LaterWorkScene(JellyGame.Theme, whiteSeconds: 0.3f)
+{
+    public required CommonEndingMNG commonEndingMNG;
+
+    protected override void StartFirstStep() => Get<PropMNG>().StartStep(PropDone);
+
+    private void PropDone() => Get<JellyMNG>().StartStep(JellyDone);
+
+    private void JellyDone() => Get<DecoStrawberryMNG>().StartStep(StrawberryDone);
+
+    private void StrawberryDone() => Get<RibbonMNG>().StartStep(RibbonDone);
+
+    private void RibbonDone() => commonEndingMNG.Finish(Work.Jelly, narration: "narr_birthday_62_jelly");
+}

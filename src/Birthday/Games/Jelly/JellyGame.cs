@@ -1,0 +1,20 @@
+using Birthday.Scripts.Common;
+using Birthday.Scripts.Jelly.Deco;
+using Birthday.Scripts.Jelly.Prepare;
+
+namespace Birthday.Scripts.Jelly;
+
+/// <summary>The strawberry jelly's scenes, and what they share.</summary>
+public static class JellyGame
+{
+    public const string PrepareScene = "JellyPrepare";
+    public const string DecoScene = "JellyDeco";
+
+    public static readonly WorkTheme Theme = new(ContentName: "Jelly", SoundTable: "Jelly", Music: "bgm_jelly");
+
+    public static void Register(SceneLoader scenes)
+    {
+        scenes.Register(PrepareScene, JellyPrepareLayout.Build);
+        scenes.Register(DecoScene, JellyDecoLayout.Build);
+    }
+}

@@ -1,0 +1,77 @@
+using Birthday.Scripts.Jelly;
+using Birthday.Scripts.Jelly.Deco;
+using Birthday.Scripts.Jelly.Prepare;
+
+namespace Birthday.Testing.Plays;
+
+/// <summary>Makes the strawberry jelly as a child would. Each step waits for its turn, so they can be strung together.</summary>
+public static class JellyPlay
+{
+    extension(Game game)
+    {
+        /// <summary>From the first scene to the ending, with choices that follow from the run's seed.</summary>
+        public Game MakeJelly()
+        {
+            var dice = new Dice(game.Options.Seed);
+            return game.PrepareJelly(Any(JellyArt.ToppingNames), Any(JellyArt.ToppingNames)).DecorateJelly(
+                stand: Any(JellyArt.Stands),
+                jellies: [.. Enumerable.Range(0, JellyLayout.JellyCount).Select(_ => Any(JellyArt.Jellies))],
+                ribbon: Any(JellyArt.Ribbons));
+
+            int Any<T>(IReadOnlyList<T> choices) => dice.Range(0, choices.Count);
+        }
+
+        /// <summary>From the first scene to the start of the second.</summary>
+        public Game PrepareJelly(params int[] toppings)
+        {
+            game.PourChocolate().MeltChocolate().DipStrawberry();
+            foreach (var kind in toppings) game.Sprinkle(kind);
+            return game.Confirm().RunUntilScene(JellyGame.DecoScene);
+        }
+
+        public Game DecorateJelly(int stand, int[] jellies, int ribbon) => game
+            .Stick<PropSticker>(stand, "propPlace").Confirm()
+            .StackJellies(jellies).CrownJelly()
+            .Stick<RibbonSticker>(ribbon, "RibbonPlace").Confirm();
+
+        public Game PourChocolate() => game.Use(game.Find<ChocoBowl>(), MeltingBowl.CheckerName);
+
+        public Game MeltChocolate()
+        {
+            var spoon = game.Ready<PrepareSpoon>();
+            game.Child.Circle(spoon, seconds: 6, until: () => spoon.IsDone, radius: 0.7f);
+            return game;
+        }
+
+        public Game DipStrawberry()
+        {
+            while (game.Find<PrepareStrawberry>().DownCount < PrepareStrawberry.Dips)
+            {
+                game.Child.Swipe(game.Ready<PrepareStrawberry>(), by: (0, -2));
+            }
+
+            return game;
+        }
+
+        /// <summary>Zigzags down the strawberry with a shaker, and lets go.</summary>
+        public Game Sprinkle(int kind)
+        {
+            game.PullOut<StrawberryToppingSticker>(kind);
+            game.Child.MoveTo(game.Find(StrawberryToppingSticker.StrawberryName).Position + (0, 3))
+                .Trace(t => (1.6f * MathF.Sin(t * MathF.Tau), -t), seconds: 2.6f).Release();
+            return game;
+        }
+
+        public Game StackJellies(params int[] jellies)
+        {
+            foreach (var jelly in jellies) game.Stick<JellySticker>(jelly, "jellyPlace");
+            return game;
+        }
+
+        public Game CrownJelly()
+        {
+            game.Child.Drag(game.Ready<DecoStrawberry>(), game.Find<DecoStrawberryGuide>().Owner.Position);
+            return game;
+        }
+    }
+}
