@@ -11,6 +11,7 @@ public static class Play
     private static readonly Dictionary<string, (int Work, Action<Game> Script)> Works = new()
     {
         ["cake"] = (Work.Cake, game => game.PrepareCake().BakeCake().DecorateCake()),
+        ["jelly"] = (Work.Jelly, game => game.MakeJelly()),
     };
 
     public static IEnumerable<string> Names => Works.Keys.Append(Party);

@@ -3,6 +3,7 @@ using Birthday.Scripts.Album;
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Testing;
+using Birthday.Scripts.Jelly;
 using Birthday.Testing.Plays;
 
 namespace Birthday.Tools.Bench;
@@ -26,5 +27,8 @@ internal static class BenchScenarios
         new("DecoPicture/decorating", AlbumScenes.Decoration, Arrange: game => game.StockAlbum(20),
             Play: game => game.Decorate(frame: 0, [(0, (-3, 0)), (1, (0, 0))], tape: 0).Run(7)),
         new("CakeDecoration/decorating", CakeGame.DecorationScene, Play: game => game.DecorateCake().Run(5)),
+        new("JellyPrepare/cooking", JellyGame.PrepareScene,
+            Play: game => game.PourChocolate().MeltChocolate().DipStrawberry().Sprinkle(0).Sprinkle(1)),
+        new("JellyDeco/decorating", JellyGame.DecoScene, Play: game => game.DecorateJelly(stand: 0, jellies: [0, 1, 2, 3], ribbon: 0)),
     ];
 }

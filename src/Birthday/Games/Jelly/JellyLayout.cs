@@ -1,3 +1,5 @@
+using Birthday.Scripts.ContentsSelectScene;
+
 namespace Birthday.Scripts.Jelly;
 
 /// <summary>The build of the strawberry and of the jelly on its stick, which must be the same wherever they are shown.</summary>
@@ -11,7 +13,7 @@ public static class JellyLayout
     // Bottom to top, each thing covers the one that it stands on.
     public const int StandOrder = 0, StickOrder = 2, JellyOrder = 3, RibbonOrder = 8, StrawberryOrder = 10;
 
-    private const float SprinkleScale = 0.42f;
+    private const float SprinkleScale = 0.46f;
 
     public static Rig StrawberryRig => Art.Rig("jelly/strawberry");
 
@@ -19,11 +21,30 @@ public static class JellyLayout
 
     public static float JellyHeight(int slot) => 1.92f + 0.82f * slot;
 
+    /// <summary>The finished jelly for the party room, still without the child's choices.</summary>
+    public static JellyDone ForTable(SceneObject creation)
+    {
+        creation.Scaled(0.9f).Y = -1.6f;
+        var foot = creation.Add("Stand", at: (0, -1.2f)).Sprite(null, StandOrder);
+        foot.Add("Stick").Sprite(Stick, StickOrder);
+        return creation.Add(new JellyDone
+        {
+            propRenderer = foot.SpriteRenderer,
+            ribbonRenderer = foot.Add("Ribbon", at: (0, RibbonHeight)).Sprite(null, RibbonOrder).SpriteRenderer,
+            jellyRenderers =
+            [
+                .. Enumerable.Range(0, JellyCount)
+                    .Select(slot => foot.Add("Jelly", at: (0, JellyHeight(slot))).Sprite(null, JellyOrder + slot).SpriteRenderer),
+            ],
+            toppings = foot.Add("Strawberry", at: (0, StrawberryHeight)).DippedStrawberry(StrawberryOrder),
+        });
+    }
+
     extension(SceneObject strawberry)
     {
-        /// <summary>Makes the object a strawberry in chocolate that stands on its leaves. It takes two sorting orders.</summary>
-        public StrawberryToppings DippedStrawberry(int order) =>
-            strawberry.Skeleton(StrawberryRig, order, play: "dipped", speed: 0).Toppings(order + 1);
+        /// <summary>Shows a strawberry in chocolate that stands on its leaves. It takes two sorting orders.</summary>
+        public StrawberryToppings DippedStrawberry(int order) => strawberry.Add("Fruit").Scaled(0.9f)
+            .Skeleton(StrawberryRig, order, play: "dipped", speed: 0).Toppings(order + 1);
 
         public StrawberryToppings Toppings(int order) =>
             strawberry.Add(new StrawberryToppings { toppings = strawberry.Spots(order), toppingsSprites = JellyArt.Toppings });

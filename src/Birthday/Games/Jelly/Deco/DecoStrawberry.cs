@@ -5,6 +5,7 @@ namespace Birthday.Scripts.Jelly.Deco;
 /// <summary>The strawberry on the plate. Let go over its guide, it leaves the rest of the way to that.</summary>
 public sealed class DecoStrawberry : CarriedTool
 {
+    public required StrawberryToppings toppings;
     public required DecoStrawberryGuide guide;
 
     protected override void OnPress()

@@ -9,10 +9,12 @@ public sealed class DecoStrawberryGuide : Component
 
     private const float GuideAlpha = 0.5f;
     private const float LegSeconds = 0.4f;
+    private const float SinkDepth = 0.3f;
 
     private static readonly Vec2 ArcTop = (0.004f, 3);
     private static readonly Vec2 Underside = (0, -0.7f);
 
+    public required StrawberryToppings toppings;
     public required JellyPlace stack;
     public required Template particlePrefab;
 
@@ -23,7 +25,7 @@ public sealed class DecoStrawberryGuide : Component
     public void ShowGuide()
     {
         Owner.SetActive(true);
-        Get<StrawberryToppings>().SetAlpha(GuideAlpha);
+        toppings.SetAlpha(GuideAlpha);
     }
 
     public void HideGuide() => Owner.SetActive(false);
@@ -32,7 +34,7 @@ public sealed class DecoStrawberryGuide : Component
     public void SetStrawberry(Vec2 position)
     {
         Sounds.Play("jelly_7_strawberry_stick");
-        Get<StrawberryToppings>().SetAlpha(1);
+        toppings.SetAlpha(1);
         Owner.Position = position;
         Owner.Sequence()
             .Append(Owner.LocalMoveXTo(ArcTop.X, LegSeconds, Ease.InQuad)).Join(Owner.LocalMoveYTo(ArcTop.Y, LegSeconds))
@@ -43,7 +45,7 @@ public sealed class DecoStrawberryGuide : Component
     private void Land()
     {
         particlePrefab.Spawn(Owner.Position + Underside);
-        Owner.PunchPosition((0, -0.3f), LegSeconds, vibrato: 1);
+        Owner.Sequence().Append(Owner.MoveYTo(LandedY - SinkDepth, LegSeconds / 3)).Append(Owner.MoveYTo(LandedY, LegSeconds * 2 / 3));
         Owner.PunchScale((0.1f, -0.1f), LegSeconds, vibrato: 1);
         stack.WobbleStack();
         Tween.Delay(0.5f, _actionDone);

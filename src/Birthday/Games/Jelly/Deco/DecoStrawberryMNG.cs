@@ -21,7 +21,7 @@ public sealed class DecoStrawberryMNG : Component
 
     protected override void OnStart()
     {
-        decoStrawberry.Get<StrawberryToppings>().SetStrawberryTopping();
-        decoStrawberryGuide.Get<StrawberryToppings>().SetStrawberryTopping();
+        decoStrawberry.toppings.SetStrawberryTopping();
+        decoStrawberryGuide.toppings.SetStrawberryTopping();
     }
 }

@@ -88,16 +88,23 @@ public static class JellyDecoLayout
     private static DecoStrawberryGuide Guide(Scene scene, JellyPlace stack)
     {
         var guide = scene.Add("StrawberryGuide", at: (0, DecoStrawberryGuide.LandedY)).Box((2, 4), offset: (0, -1)).Hidden();
-        guide.DippedStrawberry(StrawberryOrder);
-        return guide.Add(new DecoStrawberryGuide { stack = stack, particlePrefab = Effects["hearts"].Template() });
+        return guide.Add(new DecoStrawberryGuide
+        {
+            toppings = guide.DippedStrawberry(StrawberryOrder),
+            stack = stack,
+            particlePrefab = Effects["hearts"].Template(),
+        });
     }
 
     private static DecoStrawberry Strawberry(SceneObject plate, DecoStrawberryGuide guide)
     {
-        var strawberry = plate.Add("Strawberry", at: (0, 0.78f));
-        strawberry.DippedStrawberry(PlateOrder + 1);
-        return strawberry.Pulsing("jelly_7_strawberry_guide").Tool(
-            new DecoStrawberry { selectSound = "jelly_7_strawberry_select", putSound = "jelly_7_strawberry_put", guide = guide },
-            size: (2, 2.2f), heldScale: 1);
+        var strawberry = plate.Add("Strawberry", at: (0, 0.7f));
+        return strawberry.Pulsing("jelly_7_strawberry_guide").Tool(new DecoStrawberry
+        {
+            selectSound = "jelly_7_strawberry_select",
+            putSound = "jelly_7_strawberry_put",
+            toppings = strawberry.DippedStrawberry(PlateOrder + 1),
+            guide = guide,
+        }, size: (2, 2.2f), heldScale: 1);
     }
 }

@@ -7,8 +7,8 @@ namespace Birthday.Scripts.Jelly.Prepare;
 public static class JellyPrepareLayout
 {
     // Whatever goes into the pot is drawn between its two halves.
-    private const int PotBackOrder = 0, PoolOrder = 1, DishOrder = 3, PieceOrder = 4, SpoonOrder = 5, StrawberryOrder = 8;
-    private const int PotFrontOrder = 10, SteamOrder = 11, CarriedOrder = 20, LightBoxOrder = 30, PopupOrder = 31;
+    private const int PotBackOrder = 0, PoolOrder = 1, SteamOrder = 2, DishOrder = 3, PieceOrder = 4, SpoonOrder = 5;
+    private const int StrawberryOrder = 8, PotFrontOrder = 10, CarriedOrder = 20, LightBoxOrder = 30, PopupOrder = 31;
 
     private const float PotFootY = -2.6f, RimY = -0.35f;
 
@@ -51,7 +51,8 @@ public static class JellyPrepareLayout
         {
             chocoBowlChecker = walls.Add(MeltingBowl.CheckerName, at: (-0.4f, 0.6f)).Box((2.4f, 3.6f)),
             colliders = walls.Add("Walls").Hidden().Chain(
-                (-1.8f, 6), (-1.8f, -0.6f), (-1.3f, -1), (-0.5f, -1.2f), (0.5f, -1.2f), (1.3f, -1), (1.8f, -0.55f), (1.85f, 0.3f), (3, 1.4f)),
+                (-1.8f, 6), (-1.8f, -0.5f), (-1.3f, -0.8f), (-0.5f, -0.96f), (0.5f, -0.96f), (1.3f, -0.8f), (1.8f, -0.5f),
+                (1.85f, 0.3f), (3, 1.4f)),
             colliderTop = walls.Add("Lid").Hidden().Chain((-2, 0.9f), (3, 0.9f)),
         });
     }
@@ -115,7 +116,7 @@ public static class JellyPrepareLayout
             transformBowl = pot,
             strawberryPlate = plate.Add(new StrawberryPlate()),
             toppings = fruit.Toppings(StrawberryOrder + 1),
-            particlePrefab = Effects["chocolate_splash"].Template(SteamOrder),
+            particlePrefab = Effects["chocolate_splash"].Template(PotFrontOrder + 1),
         }, size: (2.3f, 2.5f));
     }
 

@@ -1,3 +1,5 @@
+using Birthday.Scripts.Jelly;
+
 namespace Birthday.Scripts.ContentsSelectScene;
 
 /// <summary>Builds the clear show and the creations of the party table.</summary>
@@ -7,6 +9,7 @@ public static class ClearLayout
     private static readonly Func<SceneObject, TableCreation>[] Creations =
     [
         Cake.CakeDoneLayout.Build,
+        JellyLayout.ForTable,
     ];
 
     public static ClearFlowMNG Build(SceneObject hub, SceneObject room, SpriteRenderer lightBox)
