@@ -1,6 +1,6 @@
 namespace Birthday.Scripts.Jelly;
 
-/// <summary>What the child can choose from, in the order of the saved indices. The game and the party table both use it.</summary>
+/// <summary>What the child can choose from, in the order of the saved indices. It serves the game and the table.</summary>
 public static class JellyArt
 {
     public static readonly IReadOnlyList<string> ToppingNames = ["strand", "star", "heart", "pearl", "flower"];
@@ -23,9 +23,10 @@ public static class JellyArt
     public static Sprite[] RibbonOutlines => Pictures("ribbons", RibbonNames.Select(Outline));
 
     public static Sprite[] ToppingsOf(int kind) =>
-        Pictures("toppings", Enumerable.Range(0, StrawberryToppings.PicturesPerKind).Select(index => $"{ToppingNames[kind]}_{index}"));
+        Pictures("toppings", Enumerable.Range(0, StrawberryToppings.PicturesPerKind).Select(n => $"{ToppingNames[kind]}_{n}"));
 
     private static string Outline(string name) => $"{name}_outline";
 
-    private static Sprite[] Pictures(string sheet, IEnumerable<string> names) => [.. names.Select(name => Art.Sheet($"jelly/{sheet}")[name])];
+    private static Sprite[] Pictures(string sheet, IEnumerable<string> names) =>
+        [.. names.Select(name => Art.Sheet($"jelly/{sheet}")[name])];
 }

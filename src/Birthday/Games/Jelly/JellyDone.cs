@@ -20,6 +20,9 @@ public sealed class JellyDone : TableCreation
         // The stick cannot do without a stand.
         propRenderer.Sprite = JellyArt.Stands.ElementAtOrDefault(record.jellyPropIndex) ?? JellyArt.Stands[0];
         ribbonRenderer.Sprite = JellyArt.Ribbons.ElementAtOrDefault(record.jellyRibbonIndex);
-        foreach (var (slot, index) in jellyRenderers.Zip(record.jellyIndexs)) slot.Sprite = JellyArt.Jellies.ElementAtOrDefault(index);
+        foreach (var (slot, index) in jellyRenderers.Zip(record.jellyIndexs))
+        {
+            slot.Sprite = JellyArt.Jellies.ElementAtOrDefault(index);
+        }
     }
 }

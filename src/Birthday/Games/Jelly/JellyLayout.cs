@@ -17,6 +17,8 @@ public static class JellyLayout
 
     public static Rig StrawberryRig => Art.Rig("jelly/strawberry");
 
+    public static Sprite Plate => Art.Sheet("jelly/strawberry")["plate"];
+
     public static Sprite Stick => Art.Sheet("jelly/stands")["stick"];
 
     public static float JellyHeight(int slot) => 1.92f + 0.82f * slot;

@@ -21,10 +21,12 @@ public sealed class JellyPrepareTests
         game.Step(seed).Child.Drag(dish, (dice.Range(-2f, 1), dice.Range(-1f, 3)), seconds: dice.Range(0.05f, 1));
 
         game.RunUntil(() => game.HasLogged("ChocoBowlDone"));
-        var pot = Rect.Between((-1.85f, -1), (2.3f, 0.95f));
-        game.Stepped += () => Assert.All(dish.chocolates, piece => Assert.True(pot.Contains(piece.Position), $"{piece.Position}"));
+        var pot = Rect.Between((-1.85f, -1), (1.85f, 0.55f));
+        game.Stepped += () =>
+            Assert.All(dish.chocolates, piece => Assert.True(pot.Contains(piece.Position), $"{piece.Position}"));
         var spoon = game.Ready<PrepareSpoon>();
-        game.Child.Press(spoon).Trace(_ => (dice.Range(-2f, 2), dice.Range(-2f, 2)), seconds: 4.2f, until: () => spoon.IsDone).Hold(3);
+        game.Child.Press(spoon)
+            .Trace(_ => (dice.Range(-2f, 2), dice.Range(-2f, 2)), seconds: 4.2f, until: () => spoon.IsDone).Hold(3);
 
         Assert.All(dish.chocolates, piece => Assert.Equal(Vec2.Zero, piece.Scale));
     }
@@ -82,7 +84,7 @@ public sealed class JellyPrepareTests
         var first = Visit();
         Assert.True(Sounds.IsPlaying(Rattle));
         Assert.True(game.Find<CheckBtn>().IsAppear());
-        Assert.Equal([2], spots.Where(spot => spot.Owner.SpriteRenderer.Sprite is not null).Select(spot => spot.Category).Distinct());
+        Assert.Equal([2], spots.Where(spot => spot.GetToppingData().toppingIndex >= 0).Select(spot => spot.Category).ToHashSet());
         Assert.Equal(first, Visit());
 
         game.Child.MoveTo(away, seconds: 0).Hold(1);

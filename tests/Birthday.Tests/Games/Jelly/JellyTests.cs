@@ -18,8 +18,8 @@ public sealed class JellyTests
     [InlineData(1560, 720, 3)]
     public void The_jelly_on_the_table_is_the_one_that_was_made(int width, int height, int seed)
     {
-        using var game = Game.StartInRoom([Work.Jelly], new GameOptions { Size = (width, height), Seed = seed }).GoToWork(Work.Jelly);
-        game.PourChocolate().MeltChocolate().DipStrawberry().Sprinkle(seed).Sprinkle(4).Confirm();
+        using var game = Game.StartInRoom([Work.Jelly], new GameOptions { Size = (width, height), Seed = seed });
+        game.GoToWork(Work.Jelly).PourChocolate().MeltChocolate().DipStrawberry().Sprinkle(seed).Sprinkle(4).Confirm();
         var sprinkles = Looks(game.All<StrawberrySprinkle>().Select(spot => spot.Owner.SpriteRenderer));
         Assert.InRange(sprinkles.Count(look => look.Picture is not null), 20, 30);
         AssertSprinkled(strawberries: 1);
@@ -35,21 +35,24 @@ public sealed class JellyTests
         Assert.Equal(WorkState.Cleared, game.SavedStateOf(Work.Jelly));
         Assert.Equal((seed + 2, seed), (game.Saved.jellyPropIndex, game.Saved.jellyRibbonIndex));
         Assert.Equal(jellies, game.Saved.jellyIndexs);
-        Assert.Equal((JellyArt.Stands[seed + 2], JellyArt.Ribbons[seed]), (table.propRenderer.Sprite, table.ribbonRenderer.Sprite));
+        Assert.Same(JellyArt.Stands[seed + 2], table.propRenderer.Sprite);
+        Assert.Same(JellyArt.Ribbons[seed], table.ribbonRenderer.Sprite);
         Assert.Equal(jellies.Select(index => JellyArt.Jellies[index]), table.jellyRenderers.Select(slot => slot.Sprite));
 
-        void AssertSprinkled(int strawberries) =>
-            Assert.Equal(Enumerable.Repeat(sprinkles, strawberries), game.All<StrawberryToppings>().Select(shown => Looks(shown.toppings)));
+        void AssertSprinkled(int strawberries) => Assert.Equal(
+            Enumerable.Repeat(sprinkles, strawberries), game.All<StrawberryToppings>().Select(shown => Looks(shown.toppings)));
     }
 
     [Fact]
     public void Leaving_half_way_and_playing_again_saves_only_the_second_jelly()
     {
         using var game = Game.StartInRoom([Work.Jelly]).GoToWork(Work.Jelly);
-        game.PrepareJelly(toppings: 0).Stick<PropSticker>(1, "propPlace").Confirm().StackJellies(1, 1, 1, 1).Child.Tap(BackButton);
+        game.PrepareJelly(toppings: 0).Stick<PropSticker>(1, "propPlace").Confirm().StackJellies(1, 1, 1, 1);
+        game.Child.Tap(BackButton);
         Assert.False(game.RunUntilRequests().Find<JellyDone>().Owner.IsActive);
 
-        game.GoToWork(Work.Jelly).PrepareJelly(toppings: 3).DecorateJelly(stand: 4, jellies: [2, 3, 4, 5], ribbon: 5).RunUntilRequests();
+        game.GoToWork(Work.Jelly).PrepareJelly(toppings: 3)
+            .DecorateJelly(stand: 4, jellies: [2, 3, 4, 5], ribbon: 5).RunUntilRequests();
 
         var sprinkled = game.Saved.strawberryToppingDatas.Where(record => record.toppingIndex >= 0);
         Assert.Equal([3], sprinkled.Select(record => record.positionIndex / StrawberryToppings.SpotsPerKind).Distinct());
@@ -66,9 +69,9 @@ public sealed class JellyTests
     {
         using var game = Game.StartInRoom([Work.Jelly]).GoToWork(Work.Jelly).PrepareJelly(toppings: 0).Run(seconds);
 
-        game.Child.Tap(BackButton).Escape().Hold(6);
+        game.Child.Tap(BackButton).Hold(6);
 
-        Assert.NotEqual(Color.White, game.ColorAt((-3, 2)));
+        Assert.NotEqual(Color.White, game.ColorAt((-4, -3)));
     }
 
     [Fact]
@@ -76,7 +79,8 @@ public sealed class JellyTests
     {
         using var game = Game.StartInRoom([Work.Jelly]);
         var record = DataMNG.Instance.saveData;
-        record.strawberryToppingDatas = [.. Enumerable.Range(0, 200).Select(spot => new StrawberryToppingData(spot, spot % 7 - 2, 90))];
+        record.strawberryToppingDatas =
+            [.. Enumerable.Range(0, 200).Select(spot => new StrawberryToppingData(spot, spot % 7 - 2, 90))];
         (record.jellyPropIndex, record.jellyRibbonIndex, record.jellyIndexs) = (99, 99, [0, 99, -1, 1, 2]);
 
         var table = game.Find<JellyDone>();

@@ -45,7 +45,9 @@ public sealed class DecoStrawberryGuide : Component
     private void Land()
     {
         particlePrefab.Spawn(Owner.Position + Underside);
-        Owner.Sequence().Append(Owner.MoveYTo(LandedY - SinkDepth, LegSeconds / 3)).Append(Owner.MoveYTo(LandedY, LegSeconds * 2 / 3));
+        Owner.Sequence()
+            .Append(Owner.MoveYTo(LandedY - SinkDepth, LegSeconds / 3))
+            .Append(Owner.MoveYTo(LandedY, LegSeconds * 2 / 3));
         Owner.PunchScale((0.1f, -0.1f), LegSeconds, vibrato: 1);
         stack.WobbleStack();
         Tween.Delay(0.5f, _actionDone);

@@ -21,13 +21,16 @@ public static class JellyDecoLayout
     {
         scene.Add("Parlour").Sprite(Art.Sheet("jelly/parlour")["parlour"], Backdrops.Order);
         var mat = scene.Add("Mat", at: (0, PropMNG.StandY - 0.14f)).Sprite(Art.Sheet("jelly/stands")["mat"], MatOrder);
-        var stand = scene.Add("propPlace", at: (0, PropMNG.StandY)).Place(
-            new PropPlace { sprites = JellyArt.Stands, guideSprites = JellyArt.StandOutlines, particle = Effects["stars"].Template() },
-            size: (3, 2), offset: (0, 0.4f), StandOrder);
+        var stand = scene.Add("propPlace", at: (0, PropMNG.StandY)).Place(new PropPlace
+        {
+            sprites = JellyArt.Stands,
+            guideSprites = JellyArt.StandOutlines,
+            particle = Effects["stars"].Template(),
+        }, size: (3, 2), offset: (0, 0.4f), StandOrder);
         var stick = scene.Add("Stick", at: (0, 4.2f)).Sprite(Stick, StickOrder);
         var stack = Stack(scene, stick);
         var guide = Guide(scene, stack);
-        var plate = scene.Add("Plate", at: (DecoStrawberryMNG.GoneX, -2.02f)).Sprite(Art.Sheet("jelly/strawberry")["plate"], PlateOrder);
+        var plate = scene.Add("Plate", at: (DecoStrawberryMNG.GoneX, -2.02f)).Sprite(Plate, PlateOrder);
         var ribbon = scene.Add("RibbonPlace", at: (0, JellyMNG.StandY + RibbonHeight));
         var check = scene.CheckButton();
 
@@ -46,7 +49,12 @@ public static class JellyDecoLayout
                 tranformStick = stand.Owner,
                 jellyPlace = stack,
             })
-            .With(new DecoStrawberryMNG { transformPlate = plate, decoStrawberry = Strawberry(plate, guide), decoStrawberryGuide = guide })
+            .With(new DecoStrawberryMNG
+            {
+                transformPlate = plate,
+                decoStrawberry = Strawberry(plate, guide),
+                decoStrawberryGuide = guide,
+            })
             .With(new RibbonMNG
             {
                 bar = scene.PullOutBar<RibbonSticker>("RibbonBar", JellyArt.Ribbons),
@@ -71,17 +79,19 @@ public static class JellyDecoLayout
         var place = scene.Add("jellyPlace").Box(DropArea);
         var stack = place.Add("Jellies", at: (0, JellyMNG.StandY + StackHeight));
         var slots = Enumerable.Range(0, JellyCount);
+        var (trail, splashes, pale) = (Effects["magic_trail"], Art.Effects("jelly/particles"), Color.White.WithAlpha(0.5f));
         return place.Add(new JellyPlace
         {
             transformStick = stick,
             transformJellys = stack,
-            spriteRendererProps = [.. slots.Select(slot => Slot("Jelly", slot).Particles(Effects["magic_trail"], play: false).SpriteRenderer)],
-            spriteRendererLines = [.. slots.Select(slot => Slot("Preview", slot).Tinted(Color.White.WithAlpha(0.5f)).SpriteRenderer)],
+            spriteRendererProps = [.. slots.Select(slot => Slot("Jelly", slot).Particles(trail, play: false).SpriteRenderer)],
+            spriteRendererLines = [.. slots.Select(slot => Slot("Preview", slot).Tinted(pale).SpriteRenderer)],
             jellySprites = JellyArt.Jellies,
-            particlePrefabs = [.. JellyArt.JellyNames.Select(name => Art.Effects("jelly/particles")[$"{name}_landing"].Template())],
+            particlePrefabs = [.. JellyArt.JellyNames.Select(name => splashes[$"{name}_landing"].Template())],
         });
 
-        SceneObject Slot(string name, int slot) => stack.Add(name, at: (0, JellyHeight(slot) - StackHeight)).Sprite(null, JellyOrder + slot);
+        SceneObject Slot(string name, int slot) =>
+            stack.Add(name, at: (0, JellyHeight(slot) - StackHeight)).Sprite(null, JellyOrder + slot);
     }
 
     // Its box reaches down over the jellies, for a child who does not lift the strawberry all the way.

@@ -3,7 +3,7 @@ using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Jelly.Deco;
 
-/// <summary>The stack of jellies. Wherever one is dropped, it hops over the tip of the stick and slides down to the next slot.</summary>
+/// <summary>The stack of jellies. Each one hops over the tip of the stick and slides down to the next slot.</summary>
 public sealed class JellyPlace : Component
 {
     private const float ArcTop = 4.5f;
@@ -38,7 +38,8 @@ public sealed class JellyPlace : Component
         (jelly.SpriteRenderer.Sprite, jelly.Position) = (jellySprites[index], position);
         trail.Play();
         Tween.Sequence()
-            .Append(jelly.LocalMoveXTo(slot.X, HalfFlightSeconds, Ease.InQuad)).Join(jelly.LocalMoveYTo(ArcTop, HalfFlightSeconds))
+            .Append(jelly.LocalMoveXTo(slot.X, HalfFlightSeconds, Ease.InQuad))
+            .Join(jelly.LocalMoveYTo(ArcTop, HalfFlightSeconds))
             .Append(jelly.LocalMoveYTo(slot.Y, HalfFlightSeconds, Ease.InQuad))
             .Then(() =>
             {

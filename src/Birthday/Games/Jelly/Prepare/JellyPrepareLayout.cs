@@ -24,15 +24,18 @@ public static class JellyPrepareLayout
         // The pot's origin is its foot, so that it stays on the warmer when it wobbles.
         var pot = scene.Add("Pot", at: (0, PotFootY));
         var rim = pot.Add("Back", at: (0, RimY - PotFootY)).Sprite(Pictures["pot_back"], PotBackOrder);
-        var pool = rim.Add("Pool").Skeleton(Art.Rig("jelly/pool"), PoolOrder, play: "melt", loop: false, speed: 0).Get<Skeleton>();
+        var pool = rim.Add("Pool").Skeleton(Art.Rig("jelly/pool"), PoolOrder, play: "melt", loop: false, speed: 0)
+            .Get<Skeleton>();
         rim.Add("Front").Sprite(Pictures["pot_front"], PotFrontOrder);
         rim.Add("Depths", at: (0, -0.16f)).Mask(Pictures["depths"], range: (StrawberryOrder, StrawberryOrder));
-        var steam = scene.Add("Steam", at: (0, 0.2f)).Scaled(1.3f).Particles(Art.Effects("common/particles")["steam"], SteamOrder);
+        var steam = scene.Add("Steam", at: (0, 0.2f)).Scaled(1.3f)
+            .Particles(Art.Effects("common/particles")["steam"], SteamOrder);
 
         var dish = Dish(scene);
+        var spoon = Spoon(scene, pool, dish.chocolates);
         var controller = scene.Frame(new JellyPrepareScene());
         controller
-            .With(new MeltingMNG { chocoBowl = dish, meltingBowl = Walls(scene), prepareSpoon = Spoon(scene, pool, dish.chocolates) })
+            .With(new MeltingMNG { chocoBowl = dish, meltingBowl = Walls(scene), prepareSpoon = spoon })
             .With(new StrawberryMNG
             {
                 prepareStrawberry = Strawberry(scene, pot, pool),
@@ -53,7 +56,7 @@ public static class JellyPrepareLayout
             colliders = walls.Add("Walls").Hidden().Chain(
                 (-1.8f, 6), (-1.8f, -0.5f), (-1.3f, -0.8f), (-0.5f, -0.96f), (0.5f, -0.96f), (1.3f, -0.8f), (1.8f, -0.5f),
                 (1.85f, 0.3f), (3, 1.4f)),
-            colliderTop = walls.Add("Lid").Hidden().Chain((-2, 0.9f), (3, 0.9f)),
+            colliderTop = walls.Add("Lid").Hidden().Chain((-1.9f, -0.1f), (-1.4f, 0.5f), (1.4f, 0.5f), (1.95f, 0.05f)),
         });
     }
 
@@ -86,7 +89,8 @@ public static class JellyPrepareLayout
     private static PrepareSpoon Spoon(Scene scene, Skeleton pool, IReadOnlyList<SceneObject> pieces)
     {
         var spoon = scene.Add("Spoon", at: (9, PrepareSpoon.RaisedY)).Sprite(Pictures["spoon"], SpoonOrder);
-        var head = spoon.Add("Head", at: (0, -0.75f)).Circle(0.28f).Solid().Particles(Effects["stirring"], SpoonOrder + 2, play: false);
+        var head = spoon.Add("Head", at: (0, -0.75f)).Circle(0.28f).Solid()
+            .Particles(Effects["stirring"], SpoonOrder + 2, play: false);
         return spoon.GuidedRound("jelly_2_spoon_guide", at: (0, -0.3f)).Tool(new PrepareSpoon
         {
             selectSound = "jelly_2_spoon_select",
@@ -102,7 +106,7 @@ public static class JellyPrepareLayout
 
     private static PrepareStrawberry Strawberry(Scene scene, SceneObject pot, Skeleton pool)
     {
-        var plate = scene.Add("Plate", at: (StrawberryPlate.WaitingX, -2.02f)).Sprite(Art.Sheet("jelly/strawberry")["plate"], DishOrder);
+        var plate = scene.Add("Plate", at: (StrawberryPlate.WaitingX, -2.02f)).Sprite(JellyLayout.Plate, DishOrder);
         var hand = scene.Add("DipHint").DragHand(from: (0.2f, 2), to: (0.2f, 0.2f), seconds: 0.8f, delay: 0);
         hand.Get<HandsGuideDrag>().audioClip = null;
 
@@ -122,7 +126,8 @@ public static class JellyPrepareLayout
 
     private static PopupStrawberry Popup(Scene scene, SceneObject controller)
     {
-        var popup = scene.Add("Popup", at: (-1.15f, -0.1f)).Group(PopupOrder).Sprite(Art.Sheet("jelly/strawberry")["card"]).Hidden();
+        var popup = scene.Add("Popup", at: (-1.15f, -0.1f)).Group(PopupOrder)
+            .Sprite(Art.Sheet("jelly/strawberry")["card"]).Hidden();
         var strawberry = popup.Add(StrawberryToppingSticker.StrawberryName, at: (0, 0.1f)).Scaled(2.5f)
             .Skeleton(JellyLayout.StrawberryRig, order: 1, play: "dipped", speed: 0, skin: "close_up")
             .Polygon((-0.15f, 1), (-0.85f, -0.2f), (-0.7f, -0.7f), (0.7f, -0.7f), (0.85f, -0.2f), (0.15f, 1));
@@ -137,7 +142,8 @@ public static class JellyPrepareLayout
         var shakers = scene.PullOutBar("ToppingBar", JellyArt.ToppingNames.Count, Shaker);
         return popup.Add(new PopupStrawberry
         {
-            lightBox = scene.Add("LightBox").Sprite(Sprite.White, LightBoxOrder, size: (16, 10)).Tinted(Color.Clear).SpriteRenderer,
+            lightBox = scene.Add("LightBox").Sprite(Sprite.White, LightBoxOrder, size: (16, 10))
+                .Tinted(Color.Clear).SpriteRenderer,
             strawberryStickerMNG = controller.Add(new StrawberryStickerMNG { bar = shakers, sprinkles = spots }),
             strawberrySprinkles = spots,
             checkBtn = scene.CheckButton(),

@@ -9,5 +9,6 @@ public sealed class StrawberryStickerMNG() : StickerBarStep<StrawberryToppingSti
 
     public void ShowStickerBar() => StartStep(done: null);
 
-    protected override void Store(SaveData record) => record.strawberryToppingDatas = [.. sprinkles.Select(spot => spot.GetToppingData())];
+    protected override void Store(SaveData record) =>
+        record.strawberryToppingDatas = [.. sprinkles.Select(spot => spot.GetToppingData())];
 }

@@ -17,7 +17,8 @@ public sealed class SteakToppingData(int toppingIndex, int positionIndex)
 /// <summary>A sprinkle in one of the strawberry's slots, turned by some degrees.</summary>
 public sealed class StrawberryToppingData(int positionIndex, int toppingIndex, float rotationZ)
 {
-    public int toppingIndex = toppingIndex;
+    /// <summary>-1 for a slot that was never sprinkled.</summary>
+    [Valid(Min = -1)] public int toppingIndex = toppingIndex;
     public int positionIndex = positionIndex;
     public float rotationZ = rotationZ;
 }
