@@ -15,7 +15,7 @@ public sealed class BirthdayHome(HomeControls controls) : HomeBase(controls)
         Sounds.Play("bgm_home");
         Sounds.Play("narr_birthday_title");
 
-        // The party room leaves behind a white fade; the splash scene does not. A run opened in the room has not been here yet.
+        // The party room leaves a white cover up, also in a run that was opened there; the splash scene leaves none.
         var run = App.State<RunState>();
         if (!run.IsFirst || ScreenEffects.TouchesBlocked) ScreenEffects.FadeOutWithWhite(ScreenEffects.AllowTouches);
         run.IsFirst = false;

@@ -80,7 +80,7 @@ public abstract partial class HomeBase
             yield return Wait.Until(() => closed);
         }
 
-        InitFrontAd();
+        if (!HasLeft) InitFrontAd();
     }
 
     private void ShowAffiliate(AffiliateEvent affiliate, Sprite? sprite, Action onClosed)

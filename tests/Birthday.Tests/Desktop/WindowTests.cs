@@ -4,19 +4,23 @@ using Birthday.DevTools.Fixtures;
 
 namespace Birthday.Tests.Desktop;
 
-public sealed class WindowTests
+public sealed class WindowTests : IDisposable
 {
-    private const int Marker = 0xFF0000;
+    private const int Marker = 0xFF0000, PlayGreen = 0x62D389;
+
+    private readonly TempFolder _data = new();
+    private ChildProcess? _game;
+
+    private static string? WhySkipped => OperatingSystem.IsLinux() ? null : "It needs Xvfb and xdotool.";
 
     [LinuxTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_real_window_draws_and_answers_to_the_mouse_the_keys_its_size_and_its_focus(bool hasGl)
     {
-        using var data = new TempFolder();
-        File.WriteAllText(data[Preferences.FileName], "{ torn");
+        File.WriteAllText(_data[Preferences.FileName], "{ torn");
         using var display = new VirtualDisplay(hasGl);
-        using var game = ChildProcess.Game(["--size", "640x360", "--data", data.Path, "--scene", FixtureLayout.InputScene],
+        var game = Start(["--size", "640x360", "--scene", FixtureLayout.InputScene],
             display.Variable, ("LC_ALL", "ko_KR.UTF-8"), ("LANG", "ko_KR.UTF-8"), ("SDL_AUDIO_DRIVER", hasGl ? "dummy" : "none"));
 
         Until(() => Logged("first picture"));
@@ -47,21 +51,52 @@ public sealed class WindowTests
         Assert.Equal(0, game.WaitForExit());
         Assert.True(Logged("INFO starting in korean") && Logged("set aside") && !Logged("ERROR"), LogText());
         Assert.Equal((!hasGl, !hasGl), (Logged("OpenGL is not available"), Logged("without sound")));
+    }
 
-        string LogText() => File.Exists(data[LogFile.FileName]) ? File.ReadAllText(data[LogFile.FileName]) : "";
+    [LinuxFact]
+    public void The_real_window_starts_up_to_the_home_screen_and_its_play_button_leads_to_the_party()
+    {
+        using var display = new VirtualDisplay(hasGl: true);
+        Start(["--size", "640x360", "--language", "english"], display.Variable, ("SDL_AUDIO_DRIVER", "dummy"));
 
-        bool Logged(string text) => LogText().Contains(text);
+        Until(() => Logged("first picture"));
+        display.Xdotool("search", "--name", GameWindow.Title, "windowmove", "--sync", "0", "0");
+        Until(() => Logged("scene loaded: 3.HOME") && display.PixelAt(292, 302) == PlayGreen);
+        display.Xdotool("mousemove", "320", "302", "click", "1");
+        Until(() => Logged("scene loaded: ContentsSelect"));
 
-        void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-        {
-            var came = SpinWait.SpinUntil(() => game.HasExited || condition(), ChildProcess.Patience);
-            if (game.HasExited) Assert.Fail($"the game ended before {what}\n{game.Errors}\n{LogText()}");
-            Assert.True(came, $"waited in vain for {what}\n{LogText()}");
-        }
+        Assert.Matches("(?s)loaded: 1.LOGO.*loaded: 2.SPLASH.*loaded: 3.HOME", LogText());
+        Assert.False(Logged("ERROR"), LogText());
+    }
+
+    public void Dispose()
+    {
+        _game?.Dispose();
+        _data.Dispose();
+    }
+
+    private ChildProcess Start(string[] arguments, params (string Name, string Value)[] environment) =>
+        _game = ChildProcess.Game([.. arguments, "--data", _data.Path], environment);
+
+    private string LogText() => File.Exists(_data[LogFile.FileName]) ? File.ReadAllText(_data[LogFile.FileName]) : "";
+
+    private bool Logged(string text) => LogText().Contains(text);
+
+    private void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var game = _game!;
+        var came = SpinWait.SpinUntil(() => game.HasExited || condition(), ChildProcess.Patience);
+        if (game.HasExited) Assert.Fail($"the game ended before {what}\n{game.Errors}\n{LogText()}");
+        Assert.True(came, $"waited in vain for {what}\n{LogText()}");
+    }
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = WhySkipped;
     }
 
     private sealed class LinuxTheoryAttribute : TheoryAttribute
     {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs Xvfb and xdotool.";
+        public LinuxTheoryAttribute() => Skip = WhySkipped;
     }
 }
