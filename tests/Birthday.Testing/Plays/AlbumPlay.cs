@@ -40,7 +40,8 @@ public static class AlbumPlay
     {
         /// <summary>The pictures that lie open in the book, from the oldest.</summary>
         public List<PhotoPrint> OpenPictures =>
-            [.. game.All<BookLeaf>().SelectMany(leaf => leaf.objImages).Where(slot => slot.Owner.IsActive && slot.Picture is not null)];
+            [.. game.All<BookLeaf>().SelectMany(leaf => leaf.objImages)
+                .Where(slot => slot.Owner.IsActive && slot.Picture is not null)];
 
         /// <summary>Plays the decoration scene up to the tape's confirmation. Stickers are put at places in the world.</summary>
         public Game Decorate(int frame, (int Index, Vec2 At)[] stickers, int tape)

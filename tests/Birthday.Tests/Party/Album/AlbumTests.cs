@@ -119,7 +119,7 @@ public sealed class AlbumTests
     private static int OwnerOfDecoration(SceneObject photo) =>
         (int)MathF.Round(photo.Get<PhotoDecoration>().transformStickerBase.Children[0].LocalX * 10);
 
-    /// <summary>The two photos of a spread lie left and right, each with its own decoration, and the right arrows show.</summary>
+    /// <summary>The photos of a spread lie left and right, each with its own decoration, and the right arrows show.</summary>
     private static void AssertSpread(Game game, List<int> photos, int spread)
     {
         var expected = photos.Skip(2 * spread).Take(2).ToList();

@@ -61,14 +61,15 @@ public sealed class PhotoDecorationTests
         Assert.Equal(PictureDecoMNG.MostStickers, game.Saved.albumDatas[0].stickerDatas.Count);
     }
 
-    /// <summary>Every picture of a photo, with where it is and which way it faces on the screen, in the photo's own measure.</summary>
+    /// <summary>Every picture of a photo, with its place and the way it faces on the screen, in the photo's measure.</summary>
     private static List<string> Looks(SceneObject photo) =>
     [
         .. from renderer in photo.AllInChildren<SpriteRenderer>()
            where renderer is { IsRunning: true, Sprite: not null }
-           let at = (renderer.Owner.Position - photo.Position) / photo.WorldScale.Y
-           let width = (renderer.Owner.ToWorld(new Vec2(1, 0)).X - renderer.Owner.X) / photo.WorldScale.Y
+           let scale = photo.Get<PhotoPrint>().paper.WorldScale.Y
+           let at = (renderer.Owner.Position - photo.Position) / scale
+           let width = (renderer.Owner.ToWorld(new Vec2(renderer.LocalBounds.Width, 0)).X - renderer.Owner.X) / scale
            orderby renderer.Sprite!.Name
-           select $"{renderer.Sprite!.Name} at {(int)MathF.Round(at.X * 20)}, {(int)MathF.Round(at.Y * 20)} times {width:0.00}",
+           select $"{renderer.Sprite!.Name} at {(int)MathF.Round(at.X * 20)}, {(int)MathF.Round(at.Y * 20)}, {width:0.00} wide",
     ];
 }

@@ -6,17 +6,21 @@ public static class AlbumLayout
     private const int LeafCount = 11;
     private const float PhotoScale = 0.7f;
 
+    /// <summary>Keeps the widest frame clear of the rings and of the page's edge.</summary>
+    private const float PrintScale = 0.93f;
+
     public static void Build(Scene scene)
     {
         var controller = scene.Add("Controller").Add(new AlbumMNG());
-        var parts = scene.OpenBook(LeafCount, Leaf, printScale: 1, buttonsAt: (2.2f, -2.7f), controller.MoveToContentsSelect);
+        var parts = scene.OpenBook(LeafCount, Leaf, PrintScale, buttonsAt: (2.9f, -2.65f), controller.MoveToContentsSelect);
         Decorated(parts.Copy);
         controller.Owner.Add(new BirthdayBook { parts = parts });
     }
 
     private static BirthdayPage Leaf(LeafFaces leaf)
     {
-        PhotoPrint[] slots = leaf.Index == 0 ? [Slot(leaf.Back, side: -1)] : [Slot(leaf.Front, side: 1), Slot(leaf.Back, side: -1)];
+        var back = Slot(leaf.Back, side: -1);
+        PhotoPrint[] slots = leaf.Index == 0 ? [back] : [Slot(leaf.Front, side: 1), back];
         return new BirthdayPage
         {
             pageIndex = leaf.Index,
@@ -28,12 +32,12 @@ public static class AlbumLayout
     }
 
     private static PhotoPrint Slot(SceneObject face, int side) =>
-        Decorated(face.Slot(at: (side * BookLayout.PageMiddle, 0), PhotoScale));
+        Decorated(face.Slot(at: (side * BookLayout.PageMiddle, 0), PhotoScale, PrintScale));
 
     private static PhotoPrint Decorated(PhotoPrint print)
     {
-        var photo = print.Owner;
-        photo.Add(new PhotoDecoration
+        var photo = print.Owner.Add("Decoration").Scaled(PrintScale);
+        print.Owner.Add(new PhotoDecoration
         {
             sprFrame = photo.Add("Frame").Sprite(null).SpriteRenderer,
             transformStickerBase = photo.Add("Stickers"),

@@ -11,7 +11,7 @@ public sealed record LeafFaces(int Index, SceneObject Owner, SceneObject Front, 
 public static class BookLayout
 {
     /// <summary>From the spine to the middle of the pictures on a page.</summary>
-    public const float PageMiddle = 2.8f;
+    public const float PageMiddle = 2.82f;
 
     private const int PaperOrder = -10, RingsOrder = 16, ArrowOrder = 20, BackdropOrder = 30, CopyOrder = 31, ButtonOrder = 32;
     private const float ButtonReach = 0.62f;
@@ -38,14 +38,15 @@ public static class BookLayout
 
         return new BookParts(
             [.. Enumerable.Range(0, leafCount).Select(index => Faces(book, index)).Select(faces => faces.Owner.Add(leaf(faces)))],
-            Button(scene, "ButtonRight", "arrow_left", Spine, ArrowOrder).Add(new BookArrow { edge = -1, deafSeconds = 0.5f }),
-            Button(scene, "ButtonLeft", "arrow", Spine, ArrowOrder).Add(new BookArrow { edge = 1 }),
+            Button(scene, "ButtonRight", WorldButtons.Pictures["arrow_left"], Spine, ArrowOrder)
+                .Add(new BookArrow { edge = -1, deafSeconds = 0.5f }),
+            Button(scene, "ButtonLeft", WorldButtons.Pictures["arrow"], Spine, ArrowOrder).Add(new BookArrow { edge = 1 }),
             scene.Add("PopUp").Add(new BookPopUp
             {
                 objPopUpBack = scene.Add("Backdrop").Sprite(Sprite.White, BackdropOrder, size: BackdropSize)
                     .Tinted(new Color(0.17f, 0.12f, 0.3f, 0)).SpriteRenderer,
-                objPopUpClose = Button(scene, "BtnPopupClose", "close", buttonsAt, ButtonOrder),
-                objPopUpTrash = Button(scene, "BtnPopupTrash", "trash", buttonsAt * (-1, 1), ButtonOrder),
+                objPopUpClose = Button(scene, "BtnPopupClose", Pictures["put_back"], buttonsAt, ButtonOrder),
+                objPopUpTrash = Button(scene, "BtnPopupTrash", Pictures["throw_away"], buttonsAt * (-1, 1), ButtonOrder),
             }),
             scene.Add("Copy").Group(CopyOrder).Hidden().Print(printScale),
             scene.AddCanvas("BackCanvas").AddUi("Back", at: (72, -68), anchor: Anchor.TopLeft)
@@ -53,7 +54,7 @@ public static class BookLayout
     }
 
     /// <summary>A slot on a face: a print that can be tapped.</summary>
-    public static PhotoPrint Slot(this SceneObject face, Vec2 at, float scale, float printScale = 1) =>
+    public static PhotoPrint Slot(this SceneObject face, Vec2 at, float scale, float printScale) =>
         face.Add("Empty", at).Scaled(scale).Box(AlbumArt.PhotoSize * printScale).Print(printScale);
 
     /// <summary>The four corners that stay on the page while a slot's picture is lifted off it.</summary>
@@ -79,6 +80,6 @@ public static class BookLayout
         return new LeafFaces(index, leaf, front, back);
     }
 
-    private static SceneObject Button(Scene scene, string name, string picture, Vec2 at, int order) =>
-        scene.Add(name, at).Sprite(WorldButtons.Pictures[picture], order).Circle(ButtonReach).Hidden();
+    private static SceneObject Button(Scene scene, string name, Sprite picture, Vec2 at, int order) =>
+        scene.Add(name, at).Sprite(picture, order).Circle(ButtonReach).Hidden();
 }

@@ -8,6 +8,7 @@ public abstract partial class PictureBook
     private const float ZoomSeconds = 0.2f, BounceSeconds = 0.1f, ReturnSeconds = 0.3f;
     private const float DeletedScale = 0.3f, DeleteSeconds = 0.2f;
     private const float NewPictureSeconds = 2;
+    private const float DimmedAlpha = 0.3f;
 
     private PhotoPrint? _enlarged;
 
@@ -55,7 +56,7 @@ public abstract partial class PictureBook
 
     private void ShowPopUp()
     {
-        parts.Back.Enabled = false;
+        SwitchBackButton(false);
         parts.PopUp.Show(withButtons: !HasNewPicture);
         if (HasNewPicture) Copy.Sequence().Wait(NewPictureSeconds).Then(OnPopUpCloseClicked);
     }
@@ -65,7 +66,7 @@ public abstract partial class PictureBook
         Play("album_1_photo_button");
         parts.PopUp.Hide(() =>
         {
-            parts.Back.Enabled = true;
+            SwitchBackButton(true);
             moveCopy().Then(EndZoom);
         });
     }
@@ -88,6 +89,13 @@ public abstract partial class PictureBook
         Play("album_1_photo_reset");
         return Copy.ScaleTo(DeletedScale, DeleteSeconds);
     });
+
+    // It is drawn above the popup's backdrop, so it has to look out of use by itself.
+    private void SwitchBackButton(bool usable)
+    {
+        parts.Back.Enabled = usable;
+        parts.Back.scaleTarget.FadeTo(usable ? 1 : DimmedAlpha, BounceSeconds);
+    }
 
     private void EndZoom()
     {

@@ -17,6 +17,7 @@ public static class DecoPictureLayout
     public static void Build(Scene scene)
     {
         var effects = Art.Effects("common/particles");
+        var (sparkle, stars) = (effects["sparkle"].Template(), effects["stars"].Template());
         var tapes = Art.Sheet("album/tapes");
         scene.Add("Table").Sprite(Art.Sheet("album/table")["workplace"], Backdrops.Order);
 
@@ -30,14 +31,14 @@ public static class DecoPictureLayout
             bar = scene.PullOutBar<PictureFrameSticker>("FrameBar", Art.Sheet("album/frames").Series("sample_")),
             checkBtn = scene.CheckButton(),
             place = photo.Add("FramePlace")
-                .Place(new PictureFramePlace { sprites = AlbumArt.Frames, particle = effects["stars"].Template() }, DropArea),
+                .Place(new PictureFramePlace { sprites = AlbumArt.Frames, particle = stars }, DropArea),
         });
         controller.Add(new PictureDecoMNG
         {
             bar = StickerBar(scene, AlbumArt.Stickers),
             checkBtn = scene.CheckButton(),
             transformDecoPlace = photo.Add("DecoPlace").Group(order: 1),
-            particleSet = effects["sparkle"].Template(),
+            particleSet = sparkle,
         });
         controller.Add(new PictureTapeMNG
         {
@@ -46,7 +47,7 @@ public static class DecoPictureLayout
 
             // Dropped anywhere on the photo, the tape jumps to its place.
             place = photo.Add("TapePlace", AlbumArt.TapePosition).Place(
-                new PictureTapePlace { sprites = AlbumArt.Tapes, guideSprites = [tapes["guide"]], particle = effects["sparkle"].Template() },
+                new PictureTapePlace { sprites = AlbumArt.Tapes, guideSprites = [tapes["guide"]], particle = sparkle },
                 DropArea + (0, 0.8f), offset: (0, 0.4f) - AlbumArt.TapePosition, order: 2),
         });
         controller.Add(new DecoPictureFinalMNG
@@ -55,8 +56,8 @@ public static class DecoPictureLayout
             objectPicturePart = group,
             skeletonHalo = halo.Get<Skeleton>(),
             particleDone = effects["celebration"].Template(),
-            particleHalo = effects["stars"].Template(),
-            particleMove = effects["sparkle"].Template(),
+            particleHalo = stars,
+            particleMove = sparkle,
         });
     }
 
