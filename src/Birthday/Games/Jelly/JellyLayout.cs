@@ -6,14 +6,14 @@ namespace Birthday.Scripts.Jelly;
 public static class JellyLayout
 {
     // Heights above the foot of the stand.
-    public const float RibbonHeight = 1.22f;
+    public const float RibbonHeight = 1.12f;
     public const float StrawberryHeight = 5.46f;
     public const int JellyCount = 4;
 
     // Bottom to top, each thing covers the one that it stands on.
     public const int StandOrder = 0, StickOrder = 2, JellyOrder = 3, RibbonOrder = 8, StrawberryOrder = 10;
 
-    private const float SprinkleScale = 0.46f;
+    private const float SprinkleScale = 0.42f;
 
     public static Rig StrawberryRig => Art.Rig("jelly/strawberry");
 
@@ -63,12 +63,12 @@ public static class JellyLayout
     private static IEnumerable<Vec2> SpotPlaces()
     {
         const double Plastic = 1.3247179572;
-        const float Top = 0.9f, Bottom = -0.09f, Widest = 0.7f;
+        const float Top = 0.93f, Bottom = -0.1f, Widest = 0.74f;
         for (var step = 1; ; step++)
         {
             var across = (float)(step / Plastic % 1) * 2 - 1;
             var down = (float)(step / (Plastic * Plastic) % 1);
-            var halfWidthThere = float.Lerp(0.16f, 1, MathF.Pow(down, 0.85f));
+            var halfWidthThere = float.Lerp(0.1f, 1, MathF.Pow(down, 0.68f));
             if (Math.Abs(across) <= halfWidthThere) yield return (across * Widest, float.Lerp(Top, Bottom, down));
         }
     }

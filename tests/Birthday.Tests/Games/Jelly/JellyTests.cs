@@ -62,15 +62,16 @@ public sealed class JellyTests
     }
 
     [Theory]
-    [InlineData(0.05f)]
-    [InlineData(0.6f)]
-    [InlineData(1.4f)]
-    public void Back_while_the_second_scene_opens_never_leaves_the_room_white(float seconds)
+    [InlineData(0.05f, JellyGame.DecoScene)]
+    [InlineData(0.6f, JellyGame.DecoScene)]
+    [InlineData(1.4f, Room.SceneName)]
+    public void Back_waits_until_the_second_scene_is_clear_so_the_room_is_never_left_white(float seconds, string endsIn)
     {
         using var game = Game.StartInRoom([Work.Jelly]).GoToWork(Work.Jelly).PrepareJelly(toppings: 0).Run(seconds);
 
         game.Child.Tap(BackButton).Hold(6);
 
+        Assert.Equal(endsIn, game.Scene.Name);
         Assert.NotEqual(Color.White, game.ColorAt((-4, -3)));
     }
 
