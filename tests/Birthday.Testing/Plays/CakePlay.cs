@@ -80,7 +80,8 @@ public static class CakePlay
         {
             var knife = game.PullOut<CreamSticker>(cream);
             game.Child.MoveTo((0, 1.2f))
-                .Trace(t => (2.1f * MathF.Sin(t * 7), -(t * 0.7f % 3.3f)), seconds: 20, until: () => !knife.IsSketching()).Release();
+                .Trace(t => (2.1f * MathF.Sin(t * 7), -(t * 0.7f % 3.3f)), seconds: 20, until: () => !knife.IsSketching())
+                .Release();
             return game;
         }
 

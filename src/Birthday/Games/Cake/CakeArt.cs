@@ -12,7 +12,7 @@ public static class CakeArt
     public static readonly IReadOnlyList<string> DecoSkins = ["strawberry", "heart", "car", "icecream", "choco", "rainbow"];
     public static readonly IReadOnlyList<string> CandleSkins = ["green", "red", "gift", "jelly", "clam", "cake"];
 
-    /// <summary>On the top tier, in the order in which they fill: the front row from the middle outwards, then the back row.</summary>
+    /// <summary>On the top tier, in the order in which they fill: the front row, then the back row.</summary>
     public static readonly IReadOnlyList<Vec2> CandlePlaces =
     [
         (-0.28f, 2.48f), (0.28f, 2.48f), (-0.84f, 2.53f), (0.84f, 2.53f),
@@ -21,7 +21,10 @@ public static class CakeArt
 
     /// <summary>The colour of the drops that fly off each cream's knife.</summary>
     public static readonly IReadOnlyList<Color> CreamColors =
-        [Color.Hex(0xFFA9BC), Color.Hex(0xA5673F), Color.Hex(0xFFFBF0), Color.Hex(0xA8E8C4), Color.Hex(0xC6AEF2), Color.Hex(0xFFE066)];
+    [
+        Color.Hex(0xFFA9BC), Color.Hex(0xA5673F), Color.Hex(0xFFFBF0),
+        Color.Hex(0xA8E8C4), Color.Hex(0xC6AEF2), Color.Hex(0xFFE066),
+    ];
 
     private static readonly string[] StandNames = ["lace", "cloud", "crown", "flower", "stump", "drum"];
     private static readonly string[] Flavours = ["strawberry", "chocolate", "vanilla", "mint", "blueberry", "lemon"];

@@ -66,7 +66,8 @@ public sealed class StickerStepTests
             scene.Add(new Choice
             {
                 bar = scene.PullOutBar<Item>("Bar", pictures),
-                place = scene.Add("Place", PlaceAt).Place(new Place { sprites = pictures, guideSprites = [Sprite.White] }, (2, 2)),
+                place = scene.Add("Place", PlaceAt)
+                    .Place(new Place { sprites = pictures, guideSprites = [Sprite.White] }, (2, 2)),
                 checkBtn = scene.CheckButton(),
             });
         });

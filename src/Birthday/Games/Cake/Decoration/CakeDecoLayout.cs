@@ -14,7 +14,8 @@ public static class CakeDecoLayout
     private static readonly Color Faint = Color.White.WithAlpha(0.5f);
 
     /// <summary>From the bottom: half the width, the world y of the middle, and where its tin hovers.</summary>
-    private static readonly (float Radius, float Y, float TinY)[] Tiers = [(2.05f, -1.12f, 1.3f), (1.68f, -0.22f, 2), (1.34f, 0.64f, 2.6f)];
+    private static readonly (float Radius, float Y, float TinY)[] Tiers =
+        [(2.05f, -1.12f, 1.3f), (1.68f, -0.22f, 2), (1.34f, 0.64f, 2.6f)];
 
     private static EffectSet Effects => Art.Effects("cake/decoration");
 
@@ -79,7 +80,8 @@ public static class CakeDecoLayout
         {
             bar = scene.PullOutBar("CreamBar", creams.Count, (item, index) => Knife(item, index, sketchbook)),
             sketchbook = sketchbook,
-            guide = cake.Add("CreamGuide").Sprite(null, CakeArt.CreamOrder - 1).Tinted(Color.White.WithAlpha(0.25f)).SpriteRenderer,
+            guide = cake.Add("CreamGuide").Sprite(null, CakeArt.CreamOrder - 1)
+                .Tinted(Color.White.WithAlpha(0.25f)).SpriteRenderer,
             hint = hint,
         };
     }
@@ -112,7 +114,8 @@ public static class CakeDecoLayout
 
     private static CakeDecoSheet Sheet(SceneObject cake, int tier, float bottom, float top)
     {
-        var spot = cake.Add($"Spot{tier}").Box((Tiers[tier - 1].Radius * 2 + 0.8f, top - bottom), offset: (0, (bottom + top) / 2));
+        var spot = cake.Add($"Spot{tier}")
+            .Box((Tiers[tier - 1].Radius * 2 + 0.8f, top - bottom), offset: (0, (bottom + top) / 2));
         return spot.Add(new CakeDecoSheet
         {
             index = tier,
@@ -140,7 +143,8 @@ public static class CakeDecoLayout
     private static CandlePosition Position(SceneObject cake, Vec2 at, int index)
     {
         var position = cake.Add($"CandlePosition{index}", at).Box((1.2f, 3.4f), offset: (0, -1.1f), enabled: false);
-        var guide = position.Add("Guide").Skeleton(Art.Rig("cake/candle"), CakeArt.CandleOrder(index), play: "idle").Tinted(Faint);
+        var guide = position.Add("Guide").Skeleton(Art.Rig("cake/candle"), CakeArt.CandleOrder(index), play: "idle")
+            .Tinted(Faint);
         return position.Add(new CandlePosition
         {
             skeletonGuide = guide.Hidden().Get<Skeleton>(),

@@ -43,7 +43,8 @@ public sealed class CandlePosition : Component
         candle.Get<Skeleton>().Alpha = 1;
         candle.Position = dropped.Picture.Position;
         candle.Sequence()
-            .Append(candle.LocalMoveXTo(0, LegSeconds, Ease.InQuad)).Join(candle.LocalMoveYTo(CakeArt.CandleFoot + HopHeight, LegSeconds))
+            .Append(candle.LocalMoveXTo(0, LegSeconds, Ease.InQuad))
+            .Join(candle.LocalMoveYTo(CakeArt.CandleFoot + HopHeight, LegSeconds))
             .Append(candle.LocalMoveYTo(CakeArt.CandleFoot, LegSeconds, Ease.InQuad))
             .Then(() =>
             {

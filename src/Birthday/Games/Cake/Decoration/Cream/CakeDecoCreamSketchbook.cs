@@ -24,7 +24,7 @@ public sealed class CakeDecoCreamSketchbook : Component
         Surface.SetPicture(sketchSprites[index], done: sketchSprites[index]);
     }
 
-    /// <summary>Returns whether anything was painted. A stroke that is not <paramref name="joined"/> begins at the brush.</summary>
+    /// <summary>Returns whether anything was painted. A stroke that is not joined begins at the brush.</summary>
     public bool TrySketch(SceneObject brush, bool joined) =>
         joined ? Surface.Draw(brush.Position, offset) : Surface.DrawStart(brush.Position, offset);
 

@@ -25,7 +25,7 @@ public sealed class DecoBagSticker() : PullOutSticker(HeldScale)
         _ => Vec2.Zero,
     };
 
-    /// <summary>Sends the copy off. When it begins to pipe, this bag is back in the bar and <paramref name="started"/> runs.</summary>
+    /// <summary>Sends the copy off. When it begins to pipe, this bag is back in the bar and the callback runs.</summary>
     public void Squeeze(CakeDecoSheet sheet, Action started)
     {
         var copy = Picture.Clone(App.Scenes.Current).Scaled(1);

@@ -3,7 +3,7 @@ namespace Birthday.Scripts.Common;
 /// <summary>The sound keys of a sticker-bar step. An event without a key is silent.</summary>
 public sealed record BarSounds
 {
-    /// <summary>The usual keys, such as "cake_6_bar_appear" and "cake_6_stand_select". Change the odd ones with <c>with</c>.</summary>
+    /// <summary>The usual keys, such as "cake_6_bar_appear" and "cake_6_stand_select"; odd ones are set after.</summary>
     public BarSounds(string step, string item)
     {
         (BarAppear, BarDisappear) = ($"{step}_bar_appear", $"{step}_bar_disappear");

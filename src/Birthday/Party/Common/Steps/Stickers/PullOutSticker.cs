@@ -2,8 +2,8 @@ using Tovix.Module.Input;
 
 namespace Birthday.Scripts.Common;
 
-/// <summary>An item that is pulled out of its bar sideways and carried. It grows anew in its slot after a hit, or flies home.</summary>
-/// <param name="carriedScale">Its scale in the hand; null shows its picture at full size, however much the bar has shrunk it.</param>
+/// <summary>An item that is pulled out of its bar sideways. It grows anew in its slot after a hit, or flies home.</summary>
+/// <param name="carriedScale">Its scale in the hand; null shows its picture at full size.</param>
 /// <param name="carriedOrder">Added to the sorting order of its renderers while it is out.</param>
 public abstract class PullOutSticker(float? carriedScale, int carriedOrder = 7) : StickerBase
 {

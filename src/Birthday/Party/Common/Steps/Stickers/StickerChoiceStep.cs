@@ -1,6 +1,6 @@
 namespace Birthday.Scripts.Common;
 
-/// <summary>A sticker-bar step with one place, which shows the item that was dropped last until the check button confirms it.</summary>
+/// <summary>A sticker-bar step with one place, which shows the item dropped last until the check button confirms it.</summary>
 public abstract class StickerChoiceStep<TSticker, TPlace>(BarSounds keys) : StickerBarStep<TSticker>(keys)
     where TSticker : PullOutSticker
     where TPlace : StickerPlace

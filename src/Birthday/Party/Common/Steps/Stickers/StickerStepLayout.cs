@@ -6,7 +6,8 @@ public static class StickerStepLayout
     extension(SceneObject parent)
     {
         /// <summary>A bar with an item for each picture, shrunk to fit its box.</summary>
-        public StickerBarParts<T> PullOutBar<T>(string name, IReadOnlyList<Sprite> pictures, int order = StickerBarLayout.DefaultOrder)
+        public StickerBarParts<T> PullOutBar<T>(
+            string name, IReadOnlyList<Sprite> pictures, int order = StickerBarLayout.DefaultOrder)
             where T : PullOutSticker, new() => parent.PullOutBar(name, pictures.Count, (item, index) =>
         {
             item.BarPicture(pictures[index]);
@@ -21,7 +22,8 @@ public static class StickerStepLayout
         /// </param>
         /// <param name="order">The bar is one sorting group.</param>
         public StickerBarParts<T> PullOutBar<T>(string name, int count, Func<SceneObject, int, T> item,
-            int order = StickerBarLayout.DefaultOrder) where T : PullOutSticker => parent.StickerBar(name, count, (owner, index) =>
+            int order = StickerBarLayout.DefaultOrder)
+            where T : PullOutSticker => parent.StickerBar(name, count, (owner, index) =>
         {
             var sticker = item(owner.With(new BackToOriginPositionItem()), index);
             if (owner.FindInChildren<ColliderChecker>() is null) owner.Add(new ColliderChecker());
