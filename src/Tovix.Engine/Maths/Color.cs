@@ -15,9 +15,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
-    public static Color FromSkia(SKColor color) =>
-        new(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
-
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));

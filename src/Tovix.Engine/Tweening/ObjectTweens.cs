@@ -32,9 +32,6 @@ public static class ObjectTweens
         public ValueTween<float> ScaleXTo(float to, float seconds, Ease ease = Ease.OutQuad) =>
             Tween.Value(() => target.Scale.X, value => target.Scale = (value, target.Scale.Y), to, seconds, ease, target);
 
-        public ValueTween<float> ScaleYTo(float to, float seconds, Ease ease = Ease.OutQuad) =>
-            Tween.Value(() => target.Scale.Y, value => target.Scale = (target.Scale.X, value), to, seconds, ease, target);
-
         /// <summary>Turns to a local angle by the shortest way.</summary>
         public ValueTween<float> TurnTo(float degrees, float seconds, Ease ease = Ease.OutQuad) =>
             new(target, () => target.Angle, value => target.Angle = value, from => from + Angles.Between(from, degrees),

@@ -37,9 +37,6 @@ public sealed class UiLabel : UiGraphic, IUiArranger
 
     public bool ShowsCaret { get; set; }
 
-    /// <summary>The width of the text if nothing hemmed it in.</summary>
-    public float PreferredWidth => new TextBlock(Unbounded).Width;
-
     /// <summary>The text as it is laid out now. Nothing is shaped before somebody asks.</summary>
     public TextBlock Block
     {

@@ -55,14 +55,8 @@ public sealed class UiRect : Component
     public ValueTween<Vec2> ResizeTo(Vec2 to, float seconds, Ease ease = Ease.OutQuad) =>
         Tween.Value(() => Size, value => Size = value, to, seconds, ease, Owner);
 
-    public ValueTween<Vec2> SlideTo(Vec2 to, float seconds, Ease ease = Ease.OutQuad) =>
-        Tween.Value(() => AnchoredPosition, value => AnchoredPosition = value, to, seconds, ease, Owner);
-
     public ValueTween<float> SlideXTo(float to, float seconds, Ease ease = Ease.OutQuad) =>
         Tween.Value(() => AnchoredX, value => AnchoredX = value, to, seconds, ease, Owner);
-
-    public ValueTween<float> SlideYTo(float to, float seconds, Ease ease = Ease.OutQuad) =>
-        Tween.Value(() => AnchoredY, value => AnchoredY = value, to, seconds, ease, Owner);
 
     /// <summary>Moves the object with its anchor, and its children with theirs.</summary>
     internal void Follow()
