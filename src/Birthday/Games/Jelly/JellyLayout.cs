@@ -26,8 +26,9 @@ public static class JellyLayout
     /// <summary>The finished jelly for the party room, still without the child's choices.</summary>
     public static JellyDone ForTable(SceneObject creation)
     {
-        creation.Scaled(0.9f).Y = -1.6f;
-        var foot = creation.Add("Stand", at: (0, -1.2f)).Sprite(null, StandOrder);
+        // It is slim, so it is laid out larger than it is presented, or it would be lost on the table.
+        creation.Scaled(0.64f).Y = -1.7f;
+        var foot = creation.Add("Stand", at: (0, -1.55f)).Scaled(1.4f).Sprite(null, StandOrder);
         foot.Add("Stick").Sprite(Stick, StickOrder);
         return creation.Add(new JellyDone
         {

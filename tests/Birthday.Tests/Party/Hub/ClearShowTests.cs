@@ -46,9 +46,11 @@ public sealed class ClearShowTests
     {
         using var game = Game.StartAtParty(WithDoll);
         Assert.Equal("on", Move(PartyPlay.Dance(game).Find<CandleDoll>()));
+        Assert.False(game.IsShown("Room/Candle"));
         Assert.Equal("off", Move(PartyPlay.BlowCandles(game).Find<CandleDoll>()));
         PartyPlay.TakePhoto(game).Child.Tap("Keep");
         Assert.Empty(game.RunUntilRequests().All<TableCreation>());
+        Assert.True(game.IsShown("Room/Candle"));
     }
 
     private static bool IsCheering(Component figure) => Move(figure).EndsWith("joy", StringComparison.Ordinal);

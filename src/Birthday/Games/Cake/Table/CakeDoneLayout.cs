@@ -8,7 +8,7 @@ public static class CakeDoneLayout
     public static CakeDone Build(SceneObject creation)
     {
         // Low enough that the flames stay below the birthday child's face.
-        var cake = creation.Add("Cake", at: (0, -0.45f)).Scaled(0.88f);
+        var cake = creation.Add("Cake", at: (0, -0.4f));
         return creation.Add(new CakeDone
         {
             plateRenderer = cake.Add("Stand").Sprite(null, CakeArt.StandOrder).SpriteRenderer,

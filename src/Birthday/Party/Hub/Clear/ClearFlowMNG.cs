@@ -26,6 +26,7 @@ public sealed class ClearFlowMNG : Component
     public void SetDoneItem()
     {
         foreach (var member in Members) member.SetDoneItem();
+        MakeRoomForCandles();
     }
 
     /// <summary>Plays the show of <see cref="DataMNG.CLEAR_STAGE"/>, once. Without one it calls back at once.</summary>
@@ -41,6 +42,7 @@ public sealed class ClearFlowMNG : Component
         {
             lightBoxRenderer.Alpha = LightBox.Dimmed;
             member.PlayClearFlow(() => AfterClearItemDone(callback));
+            MakeRoomForCandles();
         }
         else
         {
@@ -53,7 +55,10 @@ public sealed class ClearFlowMNG : Component
     public void Reset()
     {
         foreach (var member in Members) member.Reset();
+        Get<PartyFlowMNG>().ShowOwnCandles(true);
     }
+
+    private void MakeRoomForCandles() => Get<PartyFlowMNG>().ShowOwnCandles(!Candles.Any());
 
     private void ClothFlow()
     {

@@ -35,9 +35,16 @@ public sealed class PartyFlowMNG : Component
 
     private FlowMNG flowMng => Get<FlowMNG>();
 
-    private IEnumerable<Skeleton> AllCandles => candles.Concat(Get<ClearFlowMNG>().Candles);
+    private IEnumerable<Skeleton> AllCandles =>
+        candles.Where(candle => candle.Owner.IsActive).Concat(Get<ClearFlowMNG>().Candles);
 
     public void SetCharacters(List<ContentsSelectCharacter> characters) => _characters = characters;
+
+    /// <summary>The table's own candles stand in while no creation has any.</summary>
+    public void ShowOwnCandles(bool show)
+    {
+        foreach (var candle in candles) candle.Owner.SetActive(show);
+    }
 
     public void PlayPartyFlow(List<ContentsSelectCharacter> characters)
     {

@@ -15,7 +15,7 @@ internal static class PartyLayout
     private const int CurtainOrder = ParticleEffect.InFront + 1;
 
     // At the table's front edge, to either side of the cake's spot.
-    private static readonly Vec2 LeftCandle = (-1.2f, -2.3f), RightCandle = (1.2f, -2.3f);
+    private static readonly Vec2 LeftCandle = (-1.5f, -2.25f), RightCandle = (1.5f, -2.25f);
 
     public static PartyFlowMNG Build(SceneObject hub, SceneObject room, CustomUIButton home, IReadOnlyList<SceneObject> hiding)
     {
@@ -28,7 +28,7 @@ internal static class PartyLayout
             pinLight = party.Add("Spotlight").Sprite(Art.Sheet("hub/lights")["spotlight"], SpotlightOrder)
                 .Tinted(Color.White.WithAlpha(0)).SpriteRenderer,
             blowCollider = party.Add("Candles", at: (0, -0.9f)).Box((3.8f, 3.6f), enabled: false).Tappable().Get<Collider>(),
-            nontouchHand = party.Add("CandleHand", at: RightCandle + (0, 0.9f)).TapHand(delay: 0, pause: 0.2f).Hidden(),
+            nontouchHand = party.Add("CandleHand", at: (0.45f, -0.2f)).TapHand(delay: 0, pause: 0.2f).Hidden(),
             balloons = party.Add("Balloons").Group(BalloonOrder).AtDepth(-1)
                 .Add(new BalloonRelease { balloonPrefab = Balloon() }),
             birthdayCamera = PhotoLayout.Build(party),

@@ -25,7 +25,7 @@ public static class RoomLayout
     internal static readonly Vec2 RightGarland = (4.6f, 2.95f);
     internal static readonly Vec2 Sign = (0, 2.66f);
     internal static readonly Vec2 Doll = (5.3f, -0.4f);
-    internal static readonly Vec2 Balloons = (-5.2f, -1.5f);
+    internal static readonly Vec2 Balloons = (-5.25f, -1.7f);
     internal static readonly Vec2 Table = (0, -2.4f);
 
     /// <summary>Whatever is to zoom out with the room while the shop is open goes under the result's object.</summary>
@@ -38,7 +38,9 @@ public static class RoomLayout
 
         // Smaller than the figures, so that the doll is taken for a toy and not for a friend to tap.
         var dolls = room.Add("Dolls", Doll).Scaled(0.8f);
-        var balloons = room.Add("Balloons", Balloons).Scaled(0.92f);
+
+        // Low enough to stay under the left friend's request.
+        var balloons = room.Add("Balloons", Balloons).Scaled(0.76f);
         return room.Add(new RoomDecoration
         {
             wallRenderers = PerTheme(theme => Piece(room, RoomCategory.Wall, theme, Vec2.Zero, WallOrder)),
