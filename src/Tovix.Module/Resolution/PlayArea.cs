@@ -13,4 +13,7 @@ public static class PlayArea
 
     /// <summary>Adds the main camera that fits the play area to the screen. Every scene's layout begins with it.</summary>
     public static Camera AddFittedCamera(this Scene scene) => scene.AddMainCamera().Owner.With(new CameraAutoAspect()).Get<Camera>();
+
+    /// <summary>Keeps the object's distance to that edge or corner when the window is resized: (1, -1) is bottom right.</summary>
+    public static SceneObject KeptAt(this SceneObject owner, Vec2 edge) => owner.With(new EdgeFollower { edge = edge });
 }

@@ -190,6 +190,24 @@ public sealed class ShopTests
         return game.RunUntil(() => button.Enabled);
     }
 
+    [Fact]
+    public void After_a_resize_the_shop_stands_as_if_it_had_been_opened_at_that_size()
+    {
+        string[] parts = ["ShopOpen", "ShopClose", "ItemBar", "HeartCounter"];
+        Vec2[] PlacesAt(Vec2 opened, Vec2 resized)
+        {
+            using var game = OpenShop(hearts: 5, size: opened);
+            Choose(game, "icon_sign");
+            game.App.ScreenSize = resized;
+            game.Step();
+            return [.. parts.Select(name => game.Find(name).Position)];
+        }
+
+        Assert.All(
+            PlacesAt((1024, 768), (1024, 768)).Zip(PlacesAt((1560, 720), (1024, 768))),
+            pair => Assert.Equal(0, (pair.First - pair.Second).Length, tolerance: 0.01f));
+    }
+
     private static Game OpenShop(int hearts, Action<SaveData>? arrange = null, Vec2? size = null)
     {
         var game = Enter(record =>

@@ -38,9 +38,10 @@ public static class BookLayout
 
         return new BookParts(
             [.. Enumerable.Range(0, leafCount).Select(index => Faces(book, index)).Select(faces => faces.Owner.Add(leaf(faces)))],
-            Button(scene, "ButtonRight", WorldButtons.Pictures["arrow_left"], Spine, ArrowOrder)
+            Button(scene, "ButtonRight", WorldButtons.Pictures["arrow_left"], Spine, ArrowOrder).KeptAt((-1, 0))
                 .Add(new BookArrow { edge = -1, deafSeconds = 0.5f }),
-            Button(scene, "ButtonLeft", WorldButtons.Pictures["arrow"], Spine, ArrowOrder).Add(new BookArrow { edge = 1 }),
+            Button(scene, "ButtonLeft", WorldButtons.Pictures["arrow"], Spine, ArrowOrder).KeptAt((1, 0))
+                .Add(new BookArrow { edge = 1 }),
             scene.Add("PopUp").Add(new BookPopUp
             {
                 objPopUpBack = scene.Add("Backdrop").Sprite(Sprite.White, BackdropOrder, size: BackdropSize)

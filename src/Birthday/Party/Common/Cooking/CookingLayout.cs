@@ -1,6 +1,7 @@
 using Birthday.Scripts.Cake.Oven;
 using Birthday.Scripts.Cake.Prepare;
 using Tovix.Module.Input;
+using Tovix.Module.Resolution;
 
 namespace Birthday.Scripts.Common;
 
@@ -13,7 +14,8 @@ public static class CookingLayout
         public FlourGauge Gauge(int order = 50)
         {
             var art = Art.Sheet("common/gauge");
-            var gauge = parent.Add("Gauge", at: (-9, -0.55f)).Group(order).Sprite(art["tube"]).Mask(art["inside"]);
+            var gauge = parent.Add("Gauge", at: (-9, -0.55f)).KeptAt((-1, 0))
+                .Group(order).Sprite(art["tube"]).Mask(art["inside"]);
             var front = gauge.Add("Front").Sprite(art["fill"], order: 1, Masking.Inside);
             gauge.Add("Glass").Sprite(art["glass"], order: 2);
             return gauge.Add(new FlourGauge { front = front });

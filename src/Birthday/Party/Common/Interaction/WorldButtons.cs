@@ -1,4 +1,5 @@
 using Tovix.Module.Input;
+using Tovix.Module.Resolution;
 
 namespace Birthday.Scripts.Common;
 
@@ -22,6 +23,7 @@ public static class WorldButtons
             // In front in depth as well, since it must be the first to hear where the pointer is.
             var owner = parent.Add("CheckButton", at: (0, CheckBtn.HiddenY)).AtDepth(-2).Group(order)
                 .Circle(0.75f, enabled: false).Tappable();
+            if (button.resolutionAdjust) owner.KeptAt((1, 0));
             owner.Add("Picture").Sprite(Pictures["check_big"], order);
             return owner.Add(button);
         }

@@ -1,5 +1,6 @@
 using Birthday.Scripts.Common.StickerBar;
 using Tovix.Module.Input;
+using Tovix.Module.Resolution;
 using static Birthday.Scripts.Common.StickerBarBase;
 
 namespace Birthday.Scripts.Common;
@@ -48,7 +49,8 @@ public static class StickerBarLayout
         var nearestStart = upright ? StickerSetBase.YMin : InitialOffset - (StickerSetBase.YMin - InitialOffset);
         var windowStart = direction.Axis * nearestStart - direction.RowStep * (gap - ItemSize / 2);
 
-        var bar = parent.Add(name, at: upright ? (9.25f, 0) : (0, -6.2f)).Group(order).Mask(window);
+        var bar = parent.Add(name, at: upright ? (9.25f, 0) : (0, -6.2f)).KeptAt(upright ? (1, 0) : (0, -1))
+            .Group(order).Mask(window);
         var strip = bar.Add("Strip").Sprite(Pictures[upright ? "strip" : "strip_wide"], order: -2)
             .Box(Oblong(direction, length)).Draggable(staysOnScreen: false).Add(new StickerBarBackground());
         var row = bar.Add("Row", at: -windowStart - direction.RowStep * (length / 2));

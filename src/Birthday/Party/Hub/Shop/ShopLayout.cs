@@ -2,6 +2,7 @@ using Birthday.Scripts.Common;
 using Tovix.Module.Core;
 using Tovix.Module.HandsGuide.Scripts;
 using Tovix.Module.Input;
+using Tovix.Module.Resolution;
 
 namespace Birthday.Scripts.ContentsSelectScene;
 
@@ -31,8 +32,8 @@ public static class ShopLayout
     public static RewardMNG Build(SceneObject hub, RoomDecoration room, CustomUIButton album)
     {
         var shop = hub.Add("Shop");
-        var open = Button(shop.Add("ShopOpen", at: (-5.4f, -2.53f)), RoomArt.Shop["open"], CornerOrder);
-        var pivot = shop.Add("ClosePivot").Turned(-90);
+        var open = Button(shop.Add("ShopOpen", at: (-5.4f, -2.53f)).KeptAt((-1, -1)), RoomArt.Shop["open"], CornerOrder);
+        var pivot = shop.Add("ClosePivot").KeptAt((1, -1)).Turned(-90);
         var close = Button(pivot.Add("ShopClose", at: (0, 2.37f)), Art.Sheet("common/buttons")["close"], IconOrder + 1);
         var iconsParent = shop.Add("Icons");
         List<BtnIcon> icons = [.. RoomArt.Categories.Select((name, category) => Icon(iconsParent, name, IconPlaces[category]))];
@@ -79,7 +80,7 @@ public static class ShopLayout
         Area(room, "RightGarlandArea", RoomLayout.RightGarland, (5, 1.5f)),
         Area(room, "SignArea", RoomLayout.Sign, (4.2f, 1.8f)),
         Area(room, "DollArea", RoomLayout.Doll, (2.2f, 2.7f)),
-        Area(room, "BalloonArea", RoomLayout.Balloons + (0, 1.8f), (2.4f, 3.7f)),
+        Area(room, "BalloonArea", RoomLayout.Balloons + (0, 1.35f), (2.2f, 2.9f)),
         Area(room, "TableArea", RoomLayout.Table, (7.6f, 3)),
     ];
 
@@ -90,7 +91,7 @@ public static class ShopLayout
     // Unlike the games' bars it spans the whole screen, so it needs no mask.
     private static StickerBarBase ItemBar(SceneObject shop)
     {
-        var bar = shop.Add("ItemBar", at: (0, -6));
+        var bar = shop.Add("ItemBar", at: (0, -6)).KeptAt((0, -1));
         return bar.Add(new StickerBarBase
         {
             stickerBarBackground = bar.Add("Strip").Sprite(RoomArt.Shop["strip"], StripOrder).Box((16, 2))
@@ -128,7 +129,7 @@ public static class ShopLayout
     private static HeartSpendingUI HeartCounter(SceneObject shop)
     {
         var art = Art.Sheet("common/hearts");
-        var counter = shop.Add("HeartCounter", at: (5.27f, 2.92f)).Group(CornerOrder).Sprite(art["counter"]);
+        var counter = shop.Add("HeartCounter", at: (5.27f, 2.92f)).KeptAt((1, 1)).Group(CornerOrder).Sprite(art["counter"]);
         return counter.Add(new HeartSpendingUI
         {
             objHeart = counter.Add("HeartIcon", at: (-0.62f, 0)).Sprite(art["heart_small"], order: 1),
