@@ -24,7 +24,7 @@ public sealed class CakeOvenBowl : DropTool
     }
 
     /// <summary>Comes forward out of the open oven.</summary>
-    public void Serve()
+    public void Done()
     {
         Sounds.Play("cake_5_sieve_dough_out");
         Owner.MoveYTo(Owner.Y - 0.2f, 0.5f);
@@ -39,10 +39,12 @@ public sealed class CakeOvenBowl : DropTool
             SortingOrder = GetSettingSortingOrder();
             Owner.SetParent(target);
             Owner.Bump(0.15f);
-            particleDone.Spawn(Owner.Position);
+            MakeParticle();
             _actionDone?.Invoke(this);
         });
     }
+
+    private void MakeParticle() => particleDone.Spawn(Owner.Position);
 
     private int GetSettingSortingOrder() => Owner.Name == FrontName ? 3 : 1;
 }

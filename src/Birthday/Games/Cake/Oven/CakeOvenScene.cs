@@ -55,7 +55,7 @@ public sealed class CakeOvenScene() : LaterWorkScene(CakeGame.Theme)
             cakeOven.Open();
             cakeOven.ShowDoneParticle();
         });
-        Tween.Delay(ServedAfter, () => bowls.ForEach(tin => tin.Serve()));
+        Tween.Delay(ServedAfter, () => bowls.ForEach(tin => tin.Done()));
         Tween.Delay(FinishedAfter, () =>
         {
             Log.Info("done");

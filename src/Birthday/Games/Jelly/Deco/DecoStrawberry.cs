@@ -23,7 +23,7 @@ public sealed class DecoStrawberry : CarriedTool
             return;
         }
 
-        Done();
+        Retire();
         guide.SetStrawberry(Owner.Position);
         Owner.SetActive(false);
     }

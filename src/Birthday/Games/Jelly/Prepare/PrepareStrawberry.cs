@@ -84,7 +84,7 @@ public sealed class PrepareStrawberry : DraggedTool
 
     private void CallPlate()
     {
-        Done();
+        Retire();
         Hint.StopCheck();
         strawberryPlate.Appear();
         Tween.Delay(0.2f, () =>

@@ -24,6 +24,13 @@ public abstract class ContinuousTool : DraggedTool
     /// <summary>From 0 to 1; it never falls.</summary>
     public float Rate { get; private set; }
 
+    /// <summary>Ends the press and the hint; the tool takes no more input.</summary>
+    public void Done()
+    {
+        Retire();
+        Hint.StopCheck();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -44,7 +51,6 @@ public abstract class ContinuousTool : DraggedTool
         if (Rate < 1) return;
 
         Done();
-        Hint.StopCheck();
         onFinished?.Invoke();
     }
 

@@ -37,15 +37,6 @@ public abstract class DraggedTool : Component, IHintTarget
         Hint.StartCheck();
     }
 
-    /// <summary>Takes it out of the child's hand for good. If it is held, <see cref="OnRelease"/> runs at once.</summary>
-    public void Done()
-    {
-        IsDone = true;
-        StopNontouchEffect();
-        if (_isPressing) InputManager.Instance.InputRelease();
-        SetActive(false);
-    }
-
     protected override void OnStart()
     {
         var drag = Get<DragObject>();
@@ -60,6 +51,15 @@ public abstract class DraggedTool : Component, IHintTarget
     protected virtual void OnDrag() { }
 
     protected virtual void OnRelease() { }
+
+    /// <summary>Takes it out of the child's hand for good. If it is held, <see cref="OnRelease"/> runs at once.</summary>
+    protected void Retire()
+    {
+        IsDone = true;
+        StopNontouchEffect();
+        if (_isPressing) InputManager.Instance.InputRelease();
+        SetActive(false);
+    }
 
     /// <summary>For a tool that leaves the finger without a release, because its input stopped being interactable.</summary>
     protected void ForgetPress() => _isPressing = false;

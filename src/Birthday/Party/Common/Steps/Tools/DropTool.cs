@@ -13,7 +13,7 @@ public abstract class DropTool : CarriedTool
     public void UseItem(SceneObject target)
     {
         if (IsDone) return;
-        Done();
+        Retire();
         Owner.KillTweens();
         if (putSoundOnUse) PlayPutSound();
         OnUse(target);
