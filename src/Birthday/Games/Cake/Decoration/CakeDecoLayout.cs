@@ -48,7 +48,7 @@ public static class CakeDecoLayout
             guideSprites = CakeArt.StandOutlines,
             particle = Common["stars"].Template(),
         }),
-        checkBtn = scene.CheckButton(),
+        checkBtn = scene.CheckButton(new PlateCheckBtn()),
     };
 
     private static CakeDecoOvenBowl Tin(Scene scene, int tier, PlatePlace stand, NontouchHint hint)
@@ -136,7 +136,7 @@ public static class CakeDecoLayout
             return new CandleSticker();
         }),
         positions = [.. CakeArt.CandlePlaces.Select((at, index) => Position(cake, at, index))],
-        checkBtn = scene.CheckButton(),
+        checkBtn = scene.CheckButton(new CandleCheckBtn()),
     };
 
     // Its box reaches down over the cake, since small children let go anywhere on it.

@@ -40,3 +40,6 @@ public sealed class CandleSticker() : PullOutSticker(carriedScale: 1.2f, carried
 {
     protected override bool ShrinksOnTheWayHome => false;
 }
+
+/// <summary>Confirms the candles, however few there are.</summary>
+public sealed class CandleCheckBtn : CheckBtn;

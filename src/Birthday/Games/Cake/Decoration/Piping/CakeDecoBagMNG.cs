@@ -17,7 +17,8 @@ public sealed class CakeDecoBagMNG() : StickerBarStep<DecoBagSticker>(new BarSou
     protected override void StickerDone(DecoBagSticker sticker)
     {
         var sheet = Target(sticker)!;
-        sheet.SetDone(sticker._index);
+        sheet.SetSkin(sticker._index);
+        sheet.SetDone();
         sticker.Squeeze(sheet, started: SqueezeStarted);
     }
 

@@ -18,6 +18,12 @@ public sealed class CakeDecoSheet : Component
 
     public int GetSkin() => _skin;
 
+    /// <summary>Chooses what will be piped here, unless the spot is done.</summary>
+    public void SetSkin(int skin)
+    {
+        if (!IsDone) (_skin, skeletonAnimation.Skin) = (skin, CakeArt.DecoSkins[skin]);
+    }
+
     public void ShowGuide(int skin)
     {
         if (IsDone) return;
@@ -28,7 +34,7 @@ public sealed class CakeDecoSheet : Component
 
     public void HideGuide() => guide.Owner.SetActive(false);
 
-    public void SetDone(int skin) => (IsDone, _skin, skeletonAnimation.Skin) = (true, skin, CakeArt.DecoSkins[skin]);
+    public void SetDone() => IsDone = true;
 
     public void PlayMove()
     {

@@ -16,3 +16,6 @@ public sealed class PlateSticker() : PullOutSticker(carriedScale: 4, carriedOrde
 
 /// <summary>The spot on the table where the stand goes.</summary>
 public sealed class PlatePlace() : StickerPlace(punch: 0.2f);
+
+/// <summary>Confirms the stand.</summary>
+public sealed class PlateCheckBtn : CheckBtn;
