@@ -48,7 +48,7 @@ public sealed class JellyDecoTests
     {
         using var game = Game.Start(JellyGame.DecoScene).Stick<PropSticker>(0, "propPlace").Confirm().StackJellies(0, 1, 2, 3);
         var strawberry = game.Ready<DecoStrawberry>();
-        var (home, guide) = (strawberry.Owner.Position, strawberry.guide);
+        var (home, guide) = (strawberry.Owner.Position, game.Find<DecoStrawberryGuide>());
 
         game.Child.Press(strawberry).MoveTo((-4, 0));
         Assert.True(guide.Owner.IsActive);

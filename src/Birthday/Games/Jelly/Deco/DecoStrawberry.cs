@@ -6,23 +6,28 @@ namespace Birthday.Scripts.Jelly.Deco;
 public sealed class DecoStrawberry : CarriedTool
 {
     public required StrawberryToppings toppings;
-    public required DecoStrawberryGuide guide;
+
+    private Action? _pressed, _release;
+
+    /// <summary>Adds listeners for every press and every release.</summary>
+    public void SetActions(Action pressed, Action release) => (_pressed, _release) = (_pressed + pressed, _release + release);
 
     protected override void OnPress()
     {
         base.OnPress();
-        guide.ShowGuide();
+        _pressed?.Invoke();
     }
 
     protected override void OnRelease()
     {
-        if (Get<ColliderChecker>().GetOverList<DecoStrawberryGuide>().Count == 0)
-        {
-            guide.HideGuide();
-            GoHome();
-            return;
-        }
+        // The drop comes first, since the release hides the guide.
+        if (Get<ColliderChecker>().GetOverList<DecoStrawberryGuide>() is [var guide, ..]) HandOver(guide);
+        else GoHome();
+        _release?.Invoke();
+    }
 
+    private void HandOver(DecoStrawberryGuide guide)
+    {
         Retire();
         guide.SetStrawberry(Owner.Position);
         Owner.SetActive(false);

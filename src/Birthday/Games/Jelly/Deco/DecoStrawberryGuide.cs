@@ -19,6 +19,7 @@ public sealed class DecoStrawberryGuide : Component
     public required Template particlePrefab;
 
     private Action? _actionDone;
+    private bool _isDone;
 
     public void SetActionDone(Action callback) => _actionDone = callback;
 
@@ -28,12 +29,13 @@ public sealed class DecoStrawberryGuide : Component
         toppings.SetAlpha(GuideAlpha);
     }
 
-    public void HideGuide() => Owner.SetActive(false);
+    public void HideGuide() => Owner.SetActive(_isDone);
 
     /// <summary>Takes over from the strawberry that was let go at <paramref name="position"/>.</summary>
     public void SetStrawberry(Vec2 position)
     {
         Sounds.Play("jelly_7_strawberry_stick");
+        _isDone = true;
         toppings.SetAlpha(1);
         Owner.Position = position;
         Owner.Sequence()

@@ -13,9 +13,11 @@ public sealed class DecoStrawberryMNG : Component
     public required DecoStrawberry decoStrawberry;
     public required DecoStrawberryGuide decoStrawberryGuide;
 
+    private Action? _actionDone;
+
     public void StartStep(Action done)
     {
-        decoStrawberryGuide.SetActionDone(() => transformPlate.SlideOutX(GoneX, "jelly_7_strawberry_disappear").Then(done));
+        _actionDone = done;
         transformPlate.SlideInX(PlateX, "jelly_7_strawberry_appear").Then(decoStrawberry.Activate);
     }
 
@@ -23,5 +25,13 @@ public sealed class DecoStrawberryMNG : Component
     {
         decoStrawberry.toppings.SetStrawberryTopping();
         decoStrawberryGuide.toppings.SetStrawberryTopping();
+        decoStrawberryGuide.SetActionDone(StrawberryDone);
+        decoStrawberry.SetActions(Pressed, Release);
     }
+
+    private void Pressed() => decoStrawberryGuide.ShowGuide();
+
+    private void Release() => decoStrawberryGuide.HideGuide();
+
+    private void StrawberryDone() => transformPlate.SlideOutX(GoneX, "jelly_7_strawberry_disappear").Then(_actionDone);
 }

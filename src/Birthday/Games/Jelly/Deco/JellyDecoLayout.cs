@@ -52,7 +52,7 @@ public static class JellyDecoLayout
             .With(new DecoStrawberryMNG
             {
                 transformPlate = plate,
-                decoStrawberry = Strawberry(plate, guide),
+                decoStrawberry = Strawberry(plate),
                 decoStrawberryGuide = guide,
             })
             .With(new RibbonMNG
@@ -106,7 +106,7 @@ public static class JellyDecoLayout
         });
     }
 
-    private static DecoStrawberry Strawberry(SceneObject plate, DecoStrawberryGuide guide)
+    private static DecoStrawberry Strawberry(SceneObject plate)
     {
         var strawberry = plate.Add("Strawberry", at: (0, 0.7f));
         return strawberry.Pulsing("jelly_7_strawberry_guide").Tool(new DecoStrawberry
@@ -114,7 +114,6 @@ public static class JellyDecoLayout
             selectSound = "jelly_7_strawberry_select",
             putSound = "jelly_7_strawberry_put",
             toppings = strawberry.DippedStrawberry(PlateOrder + 1),
-            guide = guide,
         }, size: (2, 2.2f), heldScale: 1);
     }
 }

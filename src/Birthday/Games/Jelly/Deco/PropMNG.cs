@@ -30,6 +30,3 @@ public sealed class PropMNG() : StickerChoiceStep<PropSticker, PropPlace>(
 
 /// <summary>A stand in the bar.</summary>
 public sealed class PropSticker() : PullOutSticker(carriedScale: 2.5f);
-
-/// <summary>Where the stand goes. In the end it carries the whole jelly.</summary>
-public sealed class PropPlace : StickerPlace;
