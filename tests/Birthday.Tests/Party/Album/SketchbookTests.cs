@@ -77,7 +77,7 @@ public sealed class SketchbookTests
 
     private static void Layout(Scene scene) => scene.Add("Controller").Add(new BookManager
     {
-        parts = scene.OpenBook(BookManager.LeafCount, Leaf, NativeSize, buttonsAt: (2.2f, -3), onBack: null),
+        parts = scene.OpenBook(BookManager.LeafCount, Leaf, NativeSize, buttonsAt: (2.2f, -2.8f), onBack: null),
     });
 
     private static PageController Leaf(LeafFaces leaf)

@@ -83,7 +83,7 @@ public abstract class BookLeaf(int picturesPerFace, float arrowTurnSeconds) : Co
     {
         eCurrentPage = side;
         SetAngle(side == EPage.Left ? TurnedOver : 0);
-        Get<SortingGroup>().SortingOrder = side == EPage.Left ? FirstLeftOrder + pageIndex : RightOrder;
+        SetPageSortingOrder();
     }
 
     /// <summary>Follows the finger that has just come down, until it is lifted.</summary>
@@ -146,10 +146,19 @@ public abstract class BookLeaf(int picturesPerFace, float arrowTurnSeconds) : Co
         Tween.Delay(RestSeconds, onPageRested);
     }
 
-    // The leaf is narrowed as it rises, or its outer edge would come right up to the camera.
+    private void SetPageSortingOrder() =>
+        Get<SortingGroup>().SortingOrder = eCurrentPage == EPage.Left ? FirstLeftOrder + pageIndex : RightOrder;
+
     private void SetAngle(float degrees)
     {
         Owner.AngleY = degrees;
+        SetScale();
+    }
+
+    // The leaf is narrowed as it rises, or its outer edge would come right up to the camera.
+    private void SetScale()
+    {
+        var degrees = Owner.AngleY;
         Owner.Scale = (float.Lerp(NarrowestWidth, 1, Math.Abs(degrees - Upright) / Upright), 1);
         objFront.SetActive(degrees < Upright);
         objBack.SetActive(degrees > Upright);

@@ -62,17 +62,22 @@ public sealed class BookPopUp : Component
             .Then(() => button.SetActive(false));
     }
 
+    private static void PopUpButtonScaleAnimation(SceneObject button, bool isDown)
+    {
+        button.KillTweens();
+        button.ScaleTo(isDown ? HeldScale : 1, LongSeconds);
+    }
+
     private void Press(SceneObject? target)
     {
         _held = Buttons.Contains(target) ? target : null;
-        _held?.KillTweens();
-        _held?.ScaleTo(HeldScale, LongSeconds);
+        if (_held is not null) PopUpButtonScaleAnimation(_held, isDown: true);
     }
 
     private void Release(SceneObject button)
     {
         _held = null;
-        if (PictureBook.UnderPointer != button) button.ScaleTo(1, LongSeconds);
+        if (PictureBook.UnderPointer != button) PopUpButtonScaleAnimation(button, isDown: false);
         else (button == objPopUpClose ? onClose : onTrash)?.Invoke();
     }
 }
