@@ -8,15 +8,21 @@ namespace Tovix.Engine;
 internal sealed class VectorSprite : Sprite
 {
     private const float MostTexels = 4096 * 4096;
+    private const int BandTexels = 256 * 1024;
 
     private readonly Sheet _sheet;
     private readonly Lazy<SKPicture> _drawing;
     private readonly Lazy<(SKRect Box, SKRect? Slice, bool IsCropped)> _shape;
+    private readonly Lazy<bool> _hasBox;
+
+    // Until it is told to look at the processor, Skia keeps to the oldest vector instructions.
+    static VectorSprite() => SKGraphics.Init();
 
     public VectorSprite(Sheet sheet, string name) : base(name)
     {
         _sheet = sheet;
         _drawing = new(Parse);
+        _hasBox = new(() => Numbers("data-box") is not null);
         _shape = new(() => (
             Numbers("data-box") is { } box ? SKRect.Create(box[0], box[1], box[2], box[3]) : Measure(),
             Numbers("data-slice") is { } slice ? new SKRect(slice[0], slice[1], slice[2], slice[3]) : null,
@@ -28,26 +34,40 @@ internal sealed class VectorSprite : Sprite
     /// <summary>The widths of the four borders that do not stretch, in design pixels.</summary>
     public SKRect? Slice => _shape.Value.Slice;
 
+    /// <summary>Its bounds can be had without parsing it.</summary>
+    public bool IsMeasured => _shape.IsValueCreated || _hasBox.Value;
+
     /// <param name="scale">Texels for each design pixel.</param>
-    public Rastered Raster(float scale)
+    /// <param name="cores">How many may share the work on a large picture.</param>
+    public Rastered Raster(float scale, int cores)
     {
         var (box, _, isCropped) = _shape.Value;
         scale = Math.Min(scale, MathF.Sqrt(MostTexels / (box.Width * box.Height)));
 
         // A clear rim keeps the edge smooth when the picture turns.
         if (!isCropped) box.Inflate(1 / scale, 1 / scale);
-        var info = new SKImageInfo(Texels(box.Width), Texels(box.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(info.Width / box.Width, info.Height / box.Height);
-            Paint(canvas, box);
-        }
+        // Skia's quickest ways of filling are for the platform's own order of channels.
+        var info = new SKImageInfo(Texels(box.Width), Texels(box.Height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+        // A faulty picture fails here, and not once in every band.
+        _ = _drawing.Value;
+        using var pixels = SKData.Create(info.BytesSize);
+        var bands = Math.Max(1, info.Width * info.Height / BandTexels);
+        Parallel.For(0, bands, new() { MaxDegreeOfParallelism = cores },
+            band => PaintRows(info.Height * band / bands, info.Height * (band + 1) / bands));
 
         // An opaque picture is drawn without blending, which halves the cost of a background.
-        var alpha = isCropped && IsOpaque(bitmap.GetPixelSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        return new Rastered(SKImage.FromPixelCopy(info.WithAlphaType(alpha), bitmap.GetPixels()), InUnits(box));
+        var alpha = isCropped && IsOpaque(pixels.AsSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return new Rastered(SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes), InUnits(box));
+
+        void PaintRows(int first, int end)
+        {
+            using var band = SKSurface.Create(info.WithSize(info.Width, end - first), pixels.Data + first * info.RowBytes, info.RowBytes);
+            band.Canvas.Clear();
+            band.Canvas.Translate(0, -first);
+            band.Canvas.Scale(info.Width / box.Width, info.Height / box.Height);
+            Paint(band.Canvas, box);
+        }
 
         int Texels(float length) => Math.Max(1, (int)MathF.Round(length * scale));
     }

@@ -83,7 +83,11 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         var (scale, queue, stop) = (_scale, _prepared, _preparing.Token);
         Task.Run(() =>
         {
-            foreach (var sprite in wanted.TakeWhile(_ => !stop.IsCancellationRequested)) queue.Enqueue((sprite, sprite.Raster(scale)));
+            foreach (var sprite in wanted.TakeWhile(_ => !stop.IsCancellationRequested))
+            {
+                queue.Enqueue((sprite, sprite.Raster(scale, cores: 1)));
+            }
+
             if (stop.IsCancellationRequested) Discard(queue);
         });
     }
@@ -107,7 +111,8 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         {
             try
             {
-                if (!_pictures.ContainsKey(keys[i])) pictures[i] = keys[i].Sprite.Raster(_scale * MathF.Pow(2, keys[i].Octave));
+                if (_pictures.ContainsKey(keys[i])) return;
+                pictures[i] = keys[i].Sprite.Raster(_scale * MathF.Pow(2, keys[i].Octave), Environment.ProcessorCount);
             }
             catch (ContentException fault)
             {

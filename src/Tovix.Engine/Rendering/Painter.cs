@@ -54,7 +54,7 @@ public sealed class Painter : IDisposable
             Canvas.SetMatrix(matrix);
             FillRect(sprite.Bounds, tint);
         }
-        else if (Images.Find(sprite, Density(matrix)) is { } picture)
+        else if (!IsOutOfSight(sprite, matrix) && Images.Find(sprite, Density(matrix)) is { } picture)
         {
             Canvas.SetMatrix(matrix.PreConcat(TopDown(picture)));
             Canvas.DrawImage(picture.Image, 0, 0, Smooth, Tinted(tint));
@@ -131,6 +131,14 @@ public sealed class Painter : IDisposable
     private static SKMatrix TopDown(Rastered picture) => new(
         picture.Covers.Width / picture.Image.Width, 0, picture.Covers.X,
         0, -picture.Covers.Height / picture.Image.Height, picture.Covers.Top, 0, 0, 1);
+
+    // What waits beside the screen, such as a closed shop, is prepared in the background instead of holding up the first frame.
+    private bool IsOutOfSight(Sprite sprite, in SKMatrix matrix)
+    {
+        if (sprite is not VectorSprite { IsMeasured: true }) return false;
+        Canvas.SetMatrix(matrix);
+        return Canvas.QuickReject(ToSkia(sprite.Bounds));
+    }
 
     private SKMatrix Placed(in Matrix3x2 m) => _toCanvas.PreConcat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 

@@ -5,6 +5,9 @@ namespace Tovix.Engine;
 /// <summary>Draws a run's cameras on a canvas: the window's, when it is given that GL context, or a raster one.</summary>
 public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
 {
+    /// <summary>Pixels by which a mask's smoothed edge may reach past its bounds.</summary>
+    private const int MaskRim = 4;
+
     private static readonly Vec2 DesignSize = (1280, 720);
 
     private readonly Painter _painter = new(new ImageCache(gpu));
@@ -88,6 +91,7 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
             if (only.Sprite == Sprite.White) masks = [];
         }
 
+        if (!inside && !masks.IsEmpty) DrawAround(camera, masks, first, end);
         if (!masks.IsEmpty)
         {
             ClipToRun(camera, first, end);
@@ -109,6 +113,22 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
 
         _painter.Blend = SKBlendMode.SrcOver;
         canvas.RestoreToCount(saved);
+    }
+
+    // A dimmed room with a small hole needs a layer only at the hole. This draws the rest, and leaves the clip on the hole.
+    private void DrawAround(Camera camera, ReadOnlySpan<SpriteMask> masks, int first, int end)
+    {
+        var canvas = _painter.Canvas;
+        var covered = OnCanvas(camera, masks[0].Owner, masks[0].LocalBounds);
+        foreach (var mask in masks[1..]) covered.Union(OnCanvas(camera, mask.Owner, mask.LocalBounds));
+        var holes = SKRectI.Inflate(SKRectI.Ceiling(covered, outwards: true), MaskRim, MaskRim);
+
+        canvas.ResetMatrix();
+        canvas.Save();
+        canvas.ClipRect(holes, SKClipOperation.Difference);
+        for (var i = first; i < end; i++) DrawRenderer(camera, _list.Entries[i].Renderer);
+        canvas.Restore();
+        canvas.ClipRect(holes);
     }
 
     private void DrawRenderer(Camera camera, Renderer renderer)
@@ -136,13 +156,16 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
         {
             var renderer = _list.Entries[i].Renderer;
             if (renderer.LocalBounds is not { IsEmpty: false } bounds) return;
-            var onCanvas = camera.Project(renderer.Owner.WorldMatrix, _pixels, _canvasHeight).MapRect(Painter.ToSkia(bounds));
+            var onCanvas = OnCanvas(camera, renderer.Owner, bounds);
             covered = i == first ? onCanvas : SKRect.Union(covered, onCanvas);
         }
 
         _painter.Canvas.ResetMatrix();
         _painter.Canvas.ClipRect(SKRectI.Ceiling(covered, outwards: true));
     }
+
+    private SKRect OnCanvas(Camera camera, SceneObject owner, Rect local) =>
+        camera.Project(owner.WorldMatrix, _pixels, _canvasHeight).MapRect(Painter.ToSkia(local));
 
     private void Enter(Camera camera, SceneObject owner) => _painter.Enter(camera.Project(owner.WorldMatrix, _pixels, _canvasHeight));
 }
