@@ -24,6 +24,7 @@ internal static class GameLoop
         var events = new WindowEvents(window, app);
         Frame(0);
         ReportFirstPicture();
+        using var rehearsal = new Rehearsal(app.Content, app.Options.Language);
         app.Guard(() => window.SetIcon(icon.Result));
 
         var pacer = new FramePacer();

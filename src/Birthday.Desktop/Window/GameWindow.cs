@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(SKSizeI? size, bool fullscreen = false, bool waitForDisplay = true)
     {
+        NativeHeap.GiveLargeBlocksBack();
         StartVideo();
         var (width, height) = size is { } given ? (given.Width, given.Height) : DefaultSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

@@ -8,7 +8,9 @@ namespace Birthday.Desktop.Window;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 96L << 20;
+
+    /// <summary>Room for layers, glyphs and spare textures, in window areas. Pictures are counted by the renderer instead.</summary>
+    private const long CachedScreens = 6;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -21,7 +23,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _window = window;
         _context = context;
         _gpu = gpu;
-        gpu.SetResourceCacheLimit(TextureCacheBytes);
     }
 
     public GRContext Gpu => _gpu;
@@ -59,6 +60,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         {
             _size = size;
             _surface?.Dispose();
+            _gpu.SetResourceCacheLimit(CachedScreens * size.Width * size.Height * SKColorType.Rgba8888.GetBytesPerPixel());
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
             _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

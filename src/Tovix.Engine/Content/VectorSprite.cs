@@ -37,10 +37,14 @@ internal sealed class VectorSprite : Sprite
     /// <summary>Its bounds can be had without parsing it.</summary>
     public bool IsMeasured => _shape.IsValueCreated || _hasBox.Value;
 
+    public override void ReadAhead() => _ = (_drawing.Value, _shape.Value);
+
     /// <param name="scale">Texels for each design pixel.</param>
     /// <param name="cores">How many may share the work on a large picture.</param>
     public Rastered Raster(float scale, int cores)
     {
+        // A faulty picture fails here, and not once in every band.
+        ReadAhead();
         var (box, _, isCropped) = _shape.Value;
         scale = Math.Min(scale, MathF.Sqrt(MostTexels / (box.Width * box.Height)));
 
@@ -48,9 +52,6 @@ internal sealed class VectorSprite : Sprite
         if (!isCropped) box.Inflate(1 / scale, 1 / scale);
         // Skia's quickest ways of filling are for the platform's own order of channels.
         var info = new SKImageInfo(Texels(box.Width), Texels(box.Height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-
-        // A faulty picture fails here, and not once in every band.
-        _ = _drawing.Value;
         using var pixels = SKData.Create(info.BytesSize);
         var bands = Math.Max(1, info.Width * info.Height / BandTexels);
         Parallel.For(0, bands, new() { MaxDegreeOfParallelism = cores },

@@ -26,7 +26,7 @@ public sealed class ParticlePlayer : Renderer
 
     public int Count => _particles.Count;
 
-    protected internal override IEnumerable<Sprite?> LikelySprites => Effect.Emitters.SelectMany(emitter => emitter.Pictures);
+    public override IEnumerable<Sprite?> LikelySprites => Effect.Emitters.SelectMany(emitter => emitter.Pictures);
 
     private Matrix3x2 Pose => Owner.WorldMatrix is var m ? new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) : default;
 

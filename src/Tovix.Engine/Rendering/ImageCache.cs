@@ -161,7 +161,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
 
     private SKImage Uploaded(SKImage image)
     {
-        if (gpu is null || image.ToTextureImage(gpu) is not { } uploaded) return image;
+        if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded) return image;
         image.Dispose();
         return uploaded;
     }

@@ -30,7 +30,7 @@ public abstract class Renderer : Component
     public Rect WorldBounds => Owner.ToWorld(LocalBounds);
 
     /// <summary>The pictures that it may come to show, so that they can be made ready while nobody waits for them.</summary>
-    protected internal virtual IEnumerable<Sprite?> LikelySprites => [];
+    public virtual IEnumerable<Sprite?> LikelySprites => [];
 
     public Tween FadeTo(float alpha, float seconds, Ease ease = Ease.OutQuad) =>
         Tween.Value(() => Alpha, value => Alpha = value, alpha, seconds, ease, this);

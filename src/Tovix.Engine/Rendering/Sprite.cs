@@ -19,6 +19,11 @@ public abstract class Sprite(string name)
 
     public override string ToString() => name;
 
+    /// <summary>Does now, on any thread, the reading that its first use would otherwise wait for.</summary>
+    public virtual void ReadAhead()
+    {
+    }
+
     /// <summary>The picture's texels, one for each design pixel, in a texture of their own.</summary>
     public virtual Texture ToTexture()
     {

@@ -16,7 +16,7 @@ public sealed class SpriteRenderer : Renderer
         : Sprite?.Bounds is not { } bounds ? default
         : FlipX ? bounds with { X = -bounds.Right } : bounds;
 
-    protected internal override IEnumerable<Sprite?> LikelySprites => [Sprite];
+    public override IEnumerable<Sprite?> LikelySprites => [Sprite];
 
     protected internal override void Draw(Painter painter)
     {

@@ -58,7 +58,7 @@ public sealed class Skeleton : Renderer
         }
     }
 
-    protected internal override IEnumerable<Sprite?> LikelySprites => _rig?.Pictures(Skin) ?? [];
+    public override IEnumerable<Sprite?> LikelySprites => _rig?.Pictures(Skin) ?? [];
 
     private Rig Figure => _rig ?? throw new InvalidOperationException($"{this} has no rig.");
 

@@ -19,7 +19,7 @@ public sealed class UiImage : UiGraphic
     /// <summary>How a held button darkens it, apart from its own tint.</summary>
     internal Color Shade { get; set; } = Color.White;
 
-    protected internal override IEnumerable<Sprite?> LikelySprites => [Sprite];
+    public override IEnumerable<Sprite?> LikelySprites => [Sprite];
 
     /// <summary>Makes the rectangle as large as the picture, if there is one.</summary>
     public void TakeSpriteSize()

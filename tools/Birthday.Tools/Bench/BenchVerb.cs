@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Birthday.Desktop;
 using Birthday.Desktop.Window;
 using Birthday.Testing;
 using SkiaSharp;
@@ -31,9 +32,12 @@ internal static class BenchVerb
     {
         using var window = new GameWindow(new SKSizeI(1280, 720), waitForDisplay: false);
         var json = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+        using var rehearsal = new Rehearsal(Game.Content, new GameOptions().Language);
         var failed = false;
         foreach (var scenario in scenarios)
         {
+            // As in the game, where the logo is shown during the rehearsal and outlasts it.
+            if (scenario.Scene != GameSetup.FirstScene) rehearsal.WaitForEnd();
             try
             {
                 using var run = new BenchRun(window);
