@@ -92,12 +92,11 @@ public static class CakePlay
             return game;
         }
 
-        /// <summary>Aims with the nozzle, which is below and to the left of the finger, and <paramref name="off"/> too high.</summary>
-        public Game PipeOn(CakeDecoSheet spot, int kind, float off = 0)
+        /// <summary>Aims with the nozzle, which is below and to the left of the finger.</summary>
+        public Game PipeOn(CakeDecoSheet spot, int kind)
         {
             var nozzle = game.PullOut<DecoBagSticker>(kind).Picture.Get<Collider>();
-            game.Child.MoveBy((-0.2f, 0))
-                .MoveBy(spot.Get<Collider>().Bounds.Center + (0, off) - nozzle.Bounds.Center).Hold(0.1f).Release();
+            game.Child.MoveBy((-0.2f, 0)).MoveBy(spot.Get<Collider>().Bounds.Center - nozzle.Bounds.Center).Hold(0.1f).Release();
             return game;
         }
 

@@ -73,9 +73,7 @@ public sealed class CakeDecorationTests
 
         game.PipeOn(spots[2], 0).Run(1).PipeOn(spots[0], 2).Run(1);
         Assert.Empty(game.Saved.cakeDecoIndexes);
-
-        // A drop on the edge of a finished tier goes to its bare neighbour.
-        game.PipeOn(spots[1], 4, off: 0.8f).Run(0.6f);
+        game.PipeOn(spots[1], 4).Run(0.6f);
         Assert.Equal([2, 4, 5], game.Saved.cakeDecoIndexes);
         Assert.DoesNotContain(game.All<DecoBagSticker>(), bag => bag.Get<Collider>().Enabled);
     }

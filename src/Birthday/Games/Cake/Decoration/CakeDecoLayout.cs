@@ -108,8 +108,8 @@ public static class CakeDecoLayout
             return new DecoBagSticker { particle = Effects[$"piping_{CakeArt.DecoSkins[index]}"].Template() };
         }),
 
-        // Each band reaches well over its neighbours, and the outer two beyond the cake.
-        sheets = [Sheet(cake, 1, bottom: -1.4f, top: 0.3f), Sheet(cake, 2, -0.3f, 1.6f), Sheet(cake, 3, 0.9f, 3.1f)],
+        // The bands lie a nozzle apart, so that it touches one at a time; the outer two reach beyond the cake.
+        sheets = [Sheet(cake, 1, bottom: -1.4f, top: -0.2f), Sheet(cake, 2, 0.18f, 1), Sheet(cake, 3, 1.38f, 3.1f)],
     };
 
     private static CakeDecoSheet Sheet(SceneObject cake, int tier, float bottom, float top)

@@ -12,11 +12,11 @@ public sealed class CakeDecoBagMNG() : StickerBarStep<DecoBagSticker>(new BarSou
 
     protected override float LingerSeconds => 3;
 
-    protected override bool IsOverTarget(DecoBagSticker sticker) => Target(sticker) is not null;
+    protected override bool IsOverTarget(DecoBagSticker sticker) => sticker.Touching<CakeDecoSheet>() is [{ IsDone: false }, ..];
 
     protected override void StickerDone(DecoBagSticker sticker)
     {
-        var sheet = Target(sticker)!;
+        var sheet = sticker.Touching<CakeDecoSheet>()[0];
         sheet.SetSkin(sticker._index);
         sheet.SetDone();
         sticker.Squeeze(sheet, started: SqueezeStarted);
@@ -27,10 +27,6 @@ public sealed class CakeDecoBagMNG() : StickerBarStep<DecoBagSticker>(new BarSou
     protected override void ShowGuide(int index) => sheets.ForEach(sheet => sheet.ShowGuide(index));
 
     protected override void HideGuide() => sheets.ForEach(sheet => sheet.HideGuide());
-
-    // The tiers' areas overlap, so that a near miss still pipes the nearest tier that is bare.
-    private static CakeDecoSheet? Target(DecoBagSticker sticker) => sticker.Touching<CakeDecoSheet>().Where(sheet => !sheet.IsDone)
-        .MinBy(sheet => Math.Abs(sheet.Get<Collider>().Bounds.Center.Y - sticker.Picture.Get<Collider>().Bounds.Center.Y));
 
     private void SqueezeStarted()
     {
