@@ -38,36 +38,28 @@ public sealed partial class FlowMNG
         DataMNG.SaveData();
     }
 
-    /// <summary>Lets the two party guests walk in, in a little more than <paramref name="length"/> seconds.</summary>
-    public void AppearGuests(float length)
+    /// <summary>Creates whoever belongs at the <paramref name="places"/>, and has each make its entrance.</summary>
+    public void AddCharacters(IReadOnlyList<int> places, Action<ContentsSelectCharacter, int, int, Rig> entrance)
     {
-        foreach (var position in HubPosition.Guests) AddCharacter(position).Appear(length);
+        foreach (var position in places)
+        {
+            var id = position == HubPosition.Birthday ? Record.BirthdayCharacter : Record.characterFriends[position - 1];
+            var character = prefabCharacter.SpawnUnder(positions[position]).Get<ContentsSelectCharacter>();
+            entrance(character, position, id, skeletonDataAssets[id]);
+            character.SetActionClick(OnCharacterClick);
+            characters.Add(character);
+        }
     }
 
     private void SetInitialCharacter()
     {
         CheckCharacterData();
-        foreach (var position in HubPosition.Hosts) AddCharacter(position).Init();
+        AddCharacters(HubPosition.Hosts, (host, position, id, rig) => host.Init(position, id, rig));
         if (hatDone is not null) characters[HubPosition.Birthday].SetHat(hatDone);
     }
 
-    private void AddOtherFreinds()
-    {
-        foreach (var position in HubPosition.Guests) AddCharacter(position).Init();
-    }
+    private void AddOtherFreinds() =>
+        AddCharacters(HubPosition.Guests, (guest, position, id, rig) => guest.Init(position, id, rig));
 
-    private void MakeCharacterUp()
-    {
-        foreach (var position in HubPosition.Hosts) AddCharacter(position).Up();
-    }
-
-    private ContentsSelectCharacter AddCharacter(int position)
-    {
-        var id = position == HubPosition.Birthday ? Record.BirthdayCharacter : Record.characterFriends[position - 1];
-        var character = prefabCharacter.SpawnUnder(positions[position]).Get<ContentsSelectCharacter>();
-        character.Become(position, id, skeletonDataAssets[id]);
-        character.SetActionClick(OnCharacterClick);
-        characters.Add(character);
-        return character;
-    }
+    private void MakeCharacterUp() => AddCharacters(HubPosition.Hosts, (host, position, id, rig) => host.Up(position, id, rig));
 }

@@ -42,8 +42,8 @@ public sealed partial class FlowMNG : Component
         CheckReset();
         SetInitialCharacter();
         if (Record.resetPlayed) AddOtherFreinds();
+        clearFlowMng.Init();
         clearFlowMng.SetCharacters(characters);
-        clearFlowMng.SetDoneItem();
     }
 
     public void StartStep()

@@ -45,7 +45,7 @@ public sealed partial class ContentsSelectCharacter
             particleMainHello.Spawn(Owner.Position + ParticleHelloOffset);
         }
 
-        if (!IsVisitor) Sounds.Play($"contents_1_{Voice}_{(IsBirthday ? "main" : "side")}");
+        PlayHelloSound(isMain: IsBirthday);
         Play(RoomMove("hello"));
     }
 
@@ -53,14 +53,14 @@ public sealed partial class ContentsSelectCharacter
     {
         var joy = RoomMove("joy");
         if (Figure.Current?.Name == joy) return;
-        if (!IsVisitor) Sounds.Play($"contents_2_{Voice}_joy_{(isPress ? "02" : "01")}");
+        PlayJoySound(isPress);
         Play(joy).Then(PlayMainIdle);
     }
 
     public void PlayWow()
     {
         Play(RoomMove("wow"));
-        if (IsBirthday) Sounds.Play($"contents_2_{Voice}_end");
+        if (IsBirthday) PlayWowSound();
     }
 
     public void PlayFight() => Play(Moves + "fight").Then(PlayIdle);
@@ -77,18 +77,30 @@ public sealed partial class ContentsSelectCharacter
     /// <summary>The birthday character blows, says thank you and then calls back; the others only cheer.</summary>
     public void PlayCandle(Action? callback)
     {
+        PlayCandleSound(callback);
         var candle = Play(PartyMove("candle"));
-        if (!IsBirthday)
-        {
-            Sounds.Play($"contents_2_{Voice}_joy");
-            return;
-        }
-
-        candle.Then(() => Play(MainMoves + "thanks"));
-        Say($"contents_2_{Voice}_blowing", () => Say(Thanks[_character], callback));
+        if (IsBirthday) candle.Then(() => Play(MainMoves + "thanks"));
     }
 
     private static void Say(string key, Action? then) => Tween.Delay(Sounds.Play(key).length + Breath, then);
+
+    private void PlayHelloSound(bool isMain)
+    {
+        if (!IsVisitor) Sounds.Play($"contents_1_{Voice}_{(isMain ? "main" : "side")}");
+    }
+
+    private void PlayJoySound(bool isPress)
+    {
+        if (!IsVisitor) Sounds.Play($"contents_2_{Voice}_joy_{(isPress ? "02" : "01")}");
+    }
+
+    private void PlayWowSound() => Sounds.Play($"contents_2_{Voice}_end");
+
+    private void PlayCandleSound(Action? callback)
+    {
+        if (IsBirthday) Say($"contents_2_{Voice}_blowing", () => Say(Thanks[_character], callback));
+        else Sounds.Play($"contents_2_{Voice}_joy");
+    }
 
     private void SetWalkAnimation() => Play(PartyMove("walk")).OnEvent(name =>
     {

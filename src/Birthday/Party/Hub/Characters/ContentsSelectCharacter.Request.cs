@@ -36,10 +36,12 @@ public sealed partial class ContentsSelectCharacter
         {
             Sounds.Play("contents_2_appear");
             Balloon.ScaleTo(BalloonShown, 0.5f, Ease.OutBack)
-                .Then(() => AnalyticsManager.Instance.ContentsShow(FlowMNG.GetWorkName(Request)));
+                .Then(() => AnalyticsManager.Instance.ContentsShow(GetContentsName()));
         });
         return true;
     }
+
+    private string GetContentsName() => FlowMNG.GetWorkName(Request);
 
     private void RestoreRequest()
     {

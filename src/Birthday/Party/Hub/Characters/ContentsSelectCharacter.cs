@@ -46,36 +46,28 @@ public sealed partial class ContentsSelectCharacter : Component
     /// <summary>One of the four who never have a birthday; they have fewer voices, and moves under other names.</summary>
     private bool IsVisitor => _character >= CharacterId.BirthdayCount;
 
-    /// <summary>Says who it is. <see cref="Init"/>, <see cref="Up"/> or <see cref="Appear"/> then brings it in.</summary>
-    public void Become(int positionIndex, int characterIndex, Rig skeletonDataAsset)
-    {
-        (_position, _character) = (positionIndex, characterIndex);
-        Owner.Name = CharacterId.Names[characterIndex];
-        Figure.Rig = skeletonDataAsset;
-        Figure.Skin = GetSkinName();
-        Figure.SortingOrder = IsBirthday ? -1 : IsFriend ? 0 : 1;
-        Owner.LocalPosition = GetLocalPosition();
-        SetActivate(false);
-    }
+    private string EverydaySkin => IsVisitor ? Rig.DefaultSkin : _character == CharacterId.Fipa ? "basic_hat_fipa" : "basic";
 
     /// <summary>Stands there from the start.</summary>
-    public void Init()
+    public void Init(int positionIndex, int characterIndex, Rig skeletonDataAsset)
     {
+        Become(positionIndex, characterIndex, skeletonDataAsset);
         PlayIdle();
         RestoreRequest();
     }
 
     /// <summary>Rises from below, for a new birthday.</summary>
-    public void Up()
+    public void Up(int positionIndex, int characterIndex, Rig skeletonDataAsset)
     {
+        Init(positionIndex, characterIndex, skeletonDataAsset);
         Owner.LocalY -= RiseDepth;
         Owner.LocalMoveYTo(GetLocalPosition().Y, 1, Ease.OutBack).After(1.5f);
-        Init();
     }
 
-    /// <summary>Walks in from the side.</summary>
-    public void Appear(float length)
+    /// <summary>Walks in from the side, in a little more than <paramref name="length"/> seconds.</summary>
+    public void Appear(int positionIndex, int characterIndex, Rig skeletonDataAsset, float length)
     {
+        Become(positionIndex, characterIndex, skeletonDataAsset);
         SetWalkAnimation();
         Owner.LocalX -= WalkDistance;
         Owner.LocalMoveXTo(GetLocalPosition().X, length + 0.5f, Ease.Linear);
@@ -130,11 +122,23 @@ public sealed partial class ContentsSelectCharacter : Component
         _actionClick?.Invoke(Owner.Position, Request);
     }
 
+    private void Become(int positionIndex, int characterIndex, Rig skeletonDataAsset)
+    {
+        (_position, _character) = (positionIndex, characterIndex);
+        Owner.Name = CharacterId.Names[characterIndex];
+        Figure.Rig = skeletonDataAsset;
+        Figure.SortingOrder = IsBirthday ? -1 : IsFriend ? 0 : 1;
+        SetSkin();
+        SetLocalPosition();
+        SetActivate(false);
+    }
+
+    private void SetLocalPosition() => Owner.LocalPosition = GetLocalPosition();
+
     private Vec2 GetLocalPosition() => (IsBirthday ? BirthdayOffsets : FriendOffsets)[_character];
 
-    private string GetSkinName()
-    {
-        if (IsBirthday && IsHatCleared) return Outfits.ElementAtOrDefault(Record.clothIndex) ?? "basic";
-        return IsVisitor ? Rig.DefaultSkin : _character == CharacterId.Fipa ? "basic_hat_fipa" : "basic";
-    }
+    private void SetSkin() => Figure.Skin = IsBirthday ? GetBirthdayCharacterSkinName() : EverydaySkin;
+
+    private string GetBirthdayCharacterSkinName() =>
+        IsHatCleared ? Outfits.ElementAtOrDefault(Record.clothIndex) ?? "basic" : EverydaySkin;
 }

@@ -13,19 +13,24 @@ public sealed class ClearFlowMNG : Component
     public required Template particleCloth;
 
     private IReadOnlyList<ContentsSelectCharacter> _characters = [];
+    private List<CreationClearMNG> _members = [];
 
     /// <summary>The candles of everything that stands on the table.</summary>
     public IEnumerable<Skeleton> Candles =>
-        Members.Where(member => member.creation.Owner.IsActive).SelectMany(member => member.creation.Candles);
+        _members.Where(member => member.creation.Owner.IsActive).SelectMany(member => member.creation.Candles);
 
-    private IEnumerable<CreationClearMNG> Members => Owner.Components.OfType<CreationClearMNG>();
+    public void Init()
+    {
+        _members = [.. Owner.Components.OfType<CreationClearMNG>()];
+        SetDoneItem();
+    }
 
     public void SetCharacters(IReadOnlyList<ContentsSelectCharacter> characters) => _characters = characters;
 
     /// <summary>Lays the table with what was finished on earlier visits.</summary>
     public void SetDoneItem()
     {
-        foreach (var member in Members) member.SetDoneItem();
+        foreach (var member in _members) member.SetDoneItem();
         MakeRoomForCandles();
     }
 
@@ -38,7 +43,7 @@ public sealed class ClearFlowMNG : Component
         {
             callback();
         }
-        else if (Members.FirstOrDefault(member => member.creation.WorkId == work) is { } member)
+        else if (_members.Find(member => member.creation.WorkId == work) is { } member)
         {
             lightBoxRenderer.Alpha = LightBox.Dimmed;
             member.PlayClearFlow(() => AfterClearItemDone(callback));
@@ -54,7 +59,7 @@ public sealed class ClearFlowMNG : Component
     /// <summary>Clears the table for the next birthday.</summary>
     public void Reset()
     {
-        foreach (var member in Members) member.Reset();
+        foreach (var member in _members) member.Reset();
         Get<PartyFlowMNG>().ShowOwnCandles(true);
     }
 

@@ -56,7 +56,7 @@ public sealed class PartyFlowMNG : Component
         _characters.ForEach(character => character.PlayWow());
         Sounds.Play("contents_2_particle_04");
         particlePartyStart.Spawn(Vec2.Zero);
-        flowMng.AppearGuests(welcome);
+        AppearFriends(welcome);
         Tween.Delay(welcome + 0.5f, PlayDance);
         InactiveUI();
         foreach (var item in uiHidingItems) item.ScaleTo(0, 1, Ease.InBack);
@@ -96,6 +96,9 @@ public sealed class PartyFlowMNG : Component
 
     private static float PlayNarrBirthday() =>
         Sounds.Play($"narr_birth_{CharacterId.Names[DataMNG.Instance.saveData.BirthdayCharacter]}").length;
+
+    private void AppearFriends(float length) =>
+        flowMng.AddCharacters(HubPosition.Guests, (guest, position, id, rig) => guest.Appear(position, id, rig, length));
 
     private void PlayDance()
     {
