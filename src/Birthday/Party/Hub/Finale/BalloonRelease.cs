@@ -3,9 +3,6 @@ namespace Birthday.Scripts.ContentsSelectScene;
 /// <summary>Lets balloons rise during the dance: the more of them the child pops, the more come, and the faster.</summary>
 public sealed class BalloonRelease : Component
 {
-    private const int Lanes = 6;
-    private const int LanesKeptFree = 4;
-
     public required Template balloonPrefab;
 
     // Those in flight that can still be popped, oldest first.
@@ -43,10 +40,10 @@ public sealed class BalloonRelease : Component
 
     private void MakeOne()
     {
-        int[] free = [.. Enumerable.Range(0, Lanes).Except(_balloons.TakeLast(LanesKeptFree).Select(recent => recent.Lane))];
         var balloon = balloonPrefab.SpawnUnder(Owner).Get<PartyBalloon>();
-        balloon.Init(order: _balloonMade++, App.Random.Pick(free), BalloonDone, BalloonRemove);
-        balloon.SetSpeed(_balloonDone);
+        balloon.Init(_balloonMade++, _balloons, _balloonDone);
+        balloon.SetActionDone(BalloonDone);
+        balloon.SetActionRemove(BalloonRemove);
         _balloons.Add(balloon);
     }
 
