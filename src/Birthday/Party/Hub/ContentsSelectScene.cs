@@ -37,6 +37,9 @@ public sealed class ContentsSelectScene : Component
         Sounds.Play("bgm_contents");
         MyFocus.Instance?.Init();
         heartSetObject.Position = ResolutionManager.Instance.GameRealSize - HeartsFromCorner;
+
+        // First, so that nothing is ever built from a stored birthday that is about to be dropped.
+        FlowMNG.CheckReset();
         Get<FlowMNG>().Init();
 
         ScreenEffects.BlockTouches();

@@ -35,11 +35,16 @@ public sealed partial class FlowMNG : Component
 
     public static bool IsClear() => Record.worksState.TrueForAll(state => state == WorkState.Cleared);
 
+    /// <summary>Every start of the app begins a new birthday, and so does a party that was left before its end.</summary>
+    public static void CheckReset()
+    {
+        if ((Record.resetPlayed || DataMNG.IS_FIRST_PLAY) && !DataMNG.FROM_DECO) DataMNG.ResetData();
+        DataMNG.IS_FIRST_PLAY = false;
+    }
+
     /// <summary>Builds the room for the current birthday.</summary>
     public void Init()
     {
-        // First, so that nothing is ever built from a stored birthday that is about to be dropped.
-        CheckReset();
         SetInitialCharacter();
         if (Record.resetPlayed) AddOtherFreinds();
         clearFlowMng.Init();
@@ -81,13 +86,6 @@ public sealed partial class FlowMNG : Component
     public void SetNontouch(bool isNontouch) => Get<NontouchMNG>().SetNontouch(isNontouch);
 
     public void SetNontouchEffect(int fight) => characters[fight].PlayFight();
-
-    /// <summary>Every start of the app begins a new birthday, and so does a party that was left before its end.</summary>
-    private static void CheckReset()
-    {
-        if ((Record.resetPlayed || DataMNG.IS_FIRST_PLAY) && !DataMNG.FROM_DECO) DataMNG.ResetData();
-        DataMNG.IS_FIRST_PLAY = false;
-    }
 
     private void Announce(Action then)
     {
