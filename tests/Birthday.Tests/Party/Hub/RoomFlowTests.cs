@@ -126,6 +126,17 @@ public sealed class RoomFlowTests
         Assert.InRange(Characters(game)[1].spriteBalloon.Owner.Y, 1.68f, 1.8f);
     }
 
+    [Fact]
+    public void A_tap_on_the_shop_button_as_it_grows_back_does_not_lock_the_shop()
+    {
+        // Without hearts the tutorial runs late, and its end has the flow unlock the button before the shop does.
+        using var game = Game.StartInRoom([Work.Cake], arrange: record => (record.heart, record.rewardTutorialShow) = (0, false));
+        var button = game.Find("ShopOpen").Position;
+        game.Child.Tap(button).Hold(2).Tap("icon_wall").Hold(1).Tap("ShopClose").Hold(0.65f).Tap(button).Hold(2);
+        game.Child.Tap(button).Hold(2);
+        Assert.Equal(Vec2.One, game.Find("icon_sign").Scale);
+    }
+
     [Theory]
     [InlineData("""{"characterBirthday":-3,"characterFriends":[9,-1,40,2],"works":[0],"worksState":[7]}""")]
     [InlineData("""{"characterFriends":[1,2,3,4,5,6,7],"works":[2,2,2,2,2,2],"worksState":[0,0,0,0,0,0],"resetPlayed":true}""")]

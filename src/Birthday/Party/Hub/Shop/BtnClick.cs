@@ -33,9 +33,9 @@ public sealed class BtnClick : Component
         Owner.ScaleTo(fRateBiggerClick, ScaleSeconds);
     }
 
+    // Other tweens run on: the shop waits for the end of the one that brings its button back.
     private void OnRelease(UserInput input)
     {
-        Owner.KillTweens();
         Owner.ScaleTo(1, ScaleSeconds);
         if (input.IsEnter) _actionClick?.Invoke();
     }
