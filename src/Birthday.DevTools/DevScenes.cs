@@ -11,6 +11,7 @@ public static class DevScenes
         scenes.Register(FixtureLayout.FloorScene, FixtureLayout.Floor);
         scenes.Register(FixtureLayout.SpritesScene, FixtureLayout.Sprites);
         scenes.Register(FixtureLayout.InputScene, FixtureLayout.Input);
+        scenes.Register(FixtureLayout.SavingScene, FixtureLayout.Saving);
         scenes.Register(PaintFixture.SceneName, PaintFixture.Layout);
         HubToolsLayout.Register(scenes);
     }

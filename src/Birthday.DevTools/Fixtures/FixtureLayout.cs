@@ -1,11 +1,12 @@
 namespace Birthday.DevTools.Fixtures;
 
-/// <summary>Small scenes by which the window and the renderer are measured and checked.</summary>
+/// <summary>Small scenes by which the window, the renderer and saving are measured and checked.</summary>
 public static class FixtureLayout
 {
     public const string FloorScene = "BenchFloor";
     public const string SpritesScene = "BenchSprites";
     public const string InputScene = "InputCheck";
+    public const string SavingScene = "SaveCheck";
 
     private const int Columns = 15, Rows = 10;
     private const float SpriteSide = 1.28f;
@@ -33,5 +34,11 @@ public static class FixtureLayout
     {
         Floor(scene);
         scene.Add("Marker").Sprite(Sprite.White).Tinted(Color.Hex(0xFF0000)).With(new PointerMarker());
+    }
+
+    public static void Saving(Scene scene)
+    {
+        scene.AddMainCamera();
+        scene.Add("Saver").With(new RestlessSaver());
     }
 }

@@ -1,6 +1,9 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 using Birthday.Desktop.Window;
 using Birthday.DevTools.Fixtures;
+using Birthday.Scripts.Common;
+using Birthday.Testing.Plays;
 
 namespace Birthday.Tests.Desktop;
 
@@ -67,6 +70,35 @@ public sealed class WindowTests : IDisposable
 
         Assert.Matches("(?s)loaded: 1.LOGO.*loaded: 2.SPLASH.*loaded: 3.HOME", LogText());
         Assert.False(Logged("ERROR"), LogText());
+    }
+
+    [LinuxFact]
+    public void A_game_that_is_killed_while_it_saves_finds_the_whole_record_at_its_next_start()
+    {
+        const int Kills = 5, LongestLifeMs = 150;
+        string record;
+        using (var earlier = Game.Create(new GameOptions { DataPath = _data.Path }).StockAlbum(SaveData.MaxAlbumEntries))
+        {
+            record = SaveJson.Write(earlier.Saved);
+        }
+
+        using var display = new VirtualDisplay(hasGl: false);
+        var (dice, saves) = (new Random(1), 0);
+        for (var start = 0; start <= Kills; start++)
+        {
+            File.Delete(_data[LogFile.FileName]);
+            using (Start(["--size", "320x180", "--scene", FixtureLayout.SavingScene], display.Variable))
+            {
+                Until(() => Logged("first picture"));
+                Thread.Sleep(dice.Next(LongestLifeMs));
+            }
+
+            _game = null;
+            Assert.True(Logged($"saving on from {saves + 1} with {record}\n") && !Logged("damaged"), LogText());
+            var stored = JsonNode.Parse(File.ReadAllText(_data[Preferences.FileName]))!;
+            Assert.True((int)stored[RestlessSaver.CountKey]! > saves);
+            saves = (int)stored[RestlessSaver.CountKey]!;
+        }
     }
 
     public void Dispose()

@@ -74,6 +74,20 @@ public sealed class RoomFlowTests
     }
 
     [Fact]
+    public void A_request_whose_game_does_not_exist_is_logged_and_leaves_a_room_that_can_be_played_on()
+    {
+        using var game = Game.StartInRoom([Work.Pizza, Work.Cake]).AllowError("unknown scene");
+        var (room, record) = (game.Scene, SaveJson.Write(game.Saved));
+        game.TapFriendAskingFor(Work.Pizza).RunUntil(() => game.Scene != room).RunUntilRequests();
+
+        Assert.True(game.HasLogged("unknown scene: PizzaPrepare"));
+        Assert.Equal(record, SaveJson.Write(game.Saved));
+        game.RunUntil(() => MyFocus.Instance?.IsFocusing() != true, within: 2);
+        Assert.NotEqual(game.ColorAt((-5, 3)), game.ColorAt((0, -3)));
+        game.GoToWork(Work.Cake);
+    }
+
+    [Fact]
     public void The_last_work_goes_to_one_friend_and_the_others_only_cheer()
     {
         using var game = Game.StartInRoom([], arrange: record => record.worksState = [0, 0, 0, 0, 0, -1]);
