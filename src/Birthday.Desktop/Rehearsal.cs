@@ -1,3 +1,5 @@
+using Birthday.DevTools.Fixtures;
+
 namespace Birthday.Desktop;
 
 /// <summary>
@@ -42,7 +44,7 @@ public sealed class Rehearsal : IDisposable
     {
         using var app = GameSetup.CreateApp(options);
         var pictures = new List<Sprite?>();
-        foreach (var scene in app.Scenes.Names.TakeWhile(_ => !_isCalledOff))
+        foreach (var scene in app.Scenes.Names.Except([FixtureLayout.SavingScene]).TakeWhile(_ => !_isCalledOff))
         {
             Tween.KillAll();
             GameSetup.Open(app, scene);

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Birthday.Testing;
 
-/// <summary>Counts all that a run keeps alive. Unlike the size of the heap, this is not disturbed by other runs.</summary>
+/// <summary>Counts all that a run or its renderer keeps alive. Unlike the size of the heap, this is not disturbed by other runs.</summary>
 public sealed class Census
 {
     private const BindingFlags OwnFields =
@@ -11,9 +11,9 @@ public sealed class Census
     private readonly HashSet<object> _found = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<object> _unvisited = [];
 
-    public Census(App app)
+    public Census(object root)
     {
-        Note(app);
+        Note(root);
         while (_unvisited.TryPop(out var next))
         {
             foreach (var part in PartsOf(next)) Note(part);
@@ -32,7 +32,7 @@ public sealed class Census
     private static IEnumerable<object?> PartsOf(object thing)
     {
         if (thing is Delegate call) return call.HasSingleTarget ? [call.Target] : call.GetInvocationList();
-        if (thing is Array array) return array is byte[] or Color[] or float[] ? [] : array.Cast<object?>();
+        if (thing is Array array) return array is byte[] or Color[] or float[]? [] : array.Cast<object?>();
 
         var parts = new List<object?>();
         for (var type = thing.GetType(); type is not null; type = type.BaseType)

@@ -40,7 +40,8 @@ public sealed class LogFile : IDisposable
             }
             catch (IOException)
             {
-                // A full disk must not stop the game, and there is nowhere left to report it.
+                // A full disk must not stop the game, nor hide the lines that tell of it.
+                Console.Error.Write(Encoding.UTF8.GetString(line));
             }
         }
     }

@@ -87,7 +87,7 @@ public sealed class WindowTests : IDisposable
         for (var start = 0; start <= Kills; start++)
         {
             File.Delete(_data[LogFile.FileName]);
-            using (Start(["--size", "320x180", "--scene", FixtureLayout.SavingScene], display.Variable))
+            using (Start(["--size", "320x180", "--scene", FixtureLayout.SavingScene], display.Variable, ("TMPDIR", _data.Path)))
             {
                 Until(() => Logged("first picture"));
                 Thread.Sleep(dice.Next(LongestLifeMs));
