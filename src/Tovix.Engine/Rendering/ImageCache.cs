@@ -147,7 +147,8 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         }
 
         Drop(_textures, texture);
-        picture = _textures[texture] = new Rastered(Uploaded(texture.ToImage()), sprite.Bounds) { Version = texture.Version };
+        var image = Uploaded(texture.ToImage(), isPassing: picture is not null);
+        picture = _textures[texture] = new Rastered(image, sprite.Bounds) { Version = texture.Version };
         Bytes += picture.Bytes;
         return picture;
     }
@@ -159,9 +160,10 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         Bytes += picture.Bytes;
     }
 
-    private SKImage Uploaded(SKImage image)
+    // A passing image counts towards Skia's own cache, which lets it take over the memory of the one before it.
+    private SKImage Uploaded(SKImage image, bool isPassing = false)
     {
-        if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded) return image;
+        if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: isPassing) is not { } uploaded) return image;
         image.Dispose();
         return uploaded;
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -76,14 +77,25 @@ public sealed class Texture
         return data.ToArray();
     }
 
-    internal SKImage ToImage()
+    internal unsafe SKImage ToImage()
     {
+        // Painting makes an image in every frame, and fresh memory of that size costs more than filling it.
+        var memory = MemoryPool<byte>.Shared.Rent(_bytes.Length);
+        var pin = memory.Memory.Pin();
+
         // Premultiplied, so that filtering does not bleed the colour of transparent texels into the edges.
-        using var straight = SKImage.FromPixelCopy(Info, Bytes());
-        using var bitmap = new SKBitmap(Info.WithAlphaType(SKAlphaType.Premul));
-        straight.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        using var premultiplied = new SKPixmap(Info.WithAlphaType(SKAlphaType.Premul), (nint)pin.Pointer);
+        fixed (byte* bytes = Bytes())
+        {
+            using var straight = new SKPixmap(Info, (nint)bytes);
+            straight.ReadPixels(premultiplied);
+        }
+
+        return SKImage.FromPixels(premultiplied, (_, _) =>
+        {
+            pin.Dispose();
+            memory.Dispose();
+        });
     }
 
     private byte[] Bytes()
