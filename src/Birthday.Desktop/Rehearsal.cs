@@ -33,9 +33,9 @@ public sealed class Rehearsal : IDisposable
         {
             foreach (var picture in VisitScenes(options).TakeWhile(_ => !_isCalledOff)) picture?.ReadAhead();
         }
-        catch (Exception problem) when (problem is ContentException or IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
-            // Only time is lost: the real run reports faulty content when it gets there.
+            // Only time is lost: the real run reports a fault when it gets there.
         }
     }
 
