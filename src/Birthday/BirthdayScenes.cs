@@ -1,8 +1,8 @@
 using Birthday.Scripts.Album;
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.ContentsSelectScene;
-using Birthday.Scripts.Other.Flow;
 using Birthday.Scripts.Jelly;
+using Birthday.Scripts.Other.Flow;
 
 namespace Birthday.Scripts;
 

@@ -2,8 +2,8 @@ using Birthday.DevTools.Fixtures;
 using Birthday.Scripts.Album;
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.ContentsSelectScene;
-using Birthday.Testing;
 using Birthday.Scripts.Jelly;
+using Birthday.Testing;
 using Birthday.Testing.Plays;
 
 namespace Birthday.Tools.Bench;
