@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json;
 using Birthday.Desktop;
 using Birthday.Desktop.Window;
+using Birthday.DevTools.Fixtures;
 using Birthday.Testing;
 using SkiaSharp;
 
@@ -22,7 +23,9 @@ internal static class BenchVerb
     {
         using var game = Game.Create();
         var all = game.App.Scenes.Names.Select(scene => new BenchScenario(scene, scene)).Concat(BenchScenarios.All).ToList();
-        return names is [] ? all : [.. names.Select(Named)];
+
+        // The saving fixture writes to the disk as fast as it can; it has no picture to measure.
+        return names is [] ? all.FindAll(known => known.Scene != FixtureLayout.SavingScene) : [.. names.Select(Named)];
 
         BenchScenario Named(string name) => all.Find(known => known.Name == name)
             ?? throw new FormatException($"\"{name}\" is none of {string.Join(", ", all.Select(known => known.Name))}");
