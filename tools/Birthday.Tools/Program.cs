@@ -14,6 +14,7 @@ var tool = new RootCommand("Tools for working on the game.")
     ShotVerb.Create(),
     SheetVerb.Create(),
     PlayVerb.Create(),
+    MonkeyVerb.Create(),
     BenchVerb.Create(),
     sounds,
 };
