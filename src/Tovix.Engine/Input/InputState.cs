@@ -15,7 +15,7 @@ public sealed class InputState
     /// <summary>The finger id of the mouse.</summary>
     public const long Mouse = -1;
 
-    private readonly Queue<(PointerAction Action, Vec2 Position, long Finger)> _pointerEvents = [];
+    private readonly Queue<(PointerAction Action, Vec2 Position, long Finger, bool Cancels)> _pointerEvents = [];
     private readonly Queue<(Key Key, bool Down)> _keyEvents = [];
     private (Key Key, bool Down)? _key;
     private long? _pressingFinger;
@@ -37,10 +37,13 @@ public sealed class InputState
 
     public bool Released { get; private set; }
 
+    /// <summary>The release of this frame is not the user's but the window's, which lost the focus. It is no click.</summary>
+    public bool Cancelled { get; private set; }
+
     public bool Moved { get; private set; }
 
     /// <summary>There is a pointer at <see cref="Position"/>: a mouse always, a finger up to the frame of its release.</summary>
-    public bool HasPointer => Device == PointerDevice.Mouse || Held || Released;
+    public bool HasPointer => !Cancelled && (Device == PointerDevice.Mouse || Held || Released);
 
     /// <summary>Notches that the wheel was turned away from the user in this frame.</summary>
     public float Wheel { get; private set; }
@@ -64,7 +67,7 @@ public sealed class InputState
 
         if (action != PointerAction.Move) _pressingFinger = action == PointerAction.Down ? finger : null;
         _postedPosition = position;
-        _pointerEvents.Enqueue((action, position, finger));
+        _pointerEvents.Enqueue((action, position, finger, false));
     }
 
     public void PostKey(Key key, bool down) => _keyEvents.Enqueue((key, down));
@@ -76,7 +79,8 @@ public sealed class InputState
     /// <summary>Lets go of a press whose real release may never be seen.</summary>
     internal void CancelPress()
     {
-        if (_pressingFinger is { } finger) PostPointer(PointerAction.Up, _postedPosition, finger);
+        if (_pressingFinger is { } finger) _pointerEvents.Enqueue((PointerAction.Up, _postedPosition, finger, true));
+        _pressingFinger = null;
     }
 
     internal void BeginFrame()
@@ -84,7 +88,7 @@ public sealed class InputState
         (TypedText, _postedText, Wheel, _postedWheel) = (_postedText, "", _postedWheel, 0);
         _key = _keyEvents.TryDequeue(out var key) ? key : null;
 
-        Pressed = Released = Moved = false;
+        Pressed = Released = Cancelled = Moved = false;
         while (!Pressed && !Released && _pointerEvents.TryPeek(out var next))
         {
             // The last movement of a drag gets a frame of its own, or the dragged thing would stop short.
@@ -95,6 +99,7 @@ public sealed class InputState
             Position = next.Position;
             Pressed = next.Action == PointerAction.Down;
             Released = next.Action == PointerAction.Up;
+            Cancelled = next.Cancels;
             Held = (Held || Pressed) && !Released;
         }
     }

@@ -77,7 +77,7 @@ public sealed class BookPopUp : Component
     private void Release(SceneObject button)
     {
         _held = null;
-        if (PictureBook.UnderPointer != button) PopUpButtonScaleAnimation(button, isDown: false);
+        if (App.Input.Cancelled || PictureBook.UnderPointer != button) PopUpButtonScaleAnimation(button, isDown: false);
         else (button == objPopUpClose ? onClose : onTrash)?.Invoke();
     }
 }
