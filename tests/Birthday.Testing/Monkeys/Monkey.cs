@@ -80,7 +80,8 @@ public static class Monkey
             if (game.Scene.Name == Room.SceneName && dice.Range(0, 3) > 0) continue;
             if (game.App.HasQuit || Usable(game) is not [_, ..] things) continue;
 
-            if (dice.Range(0, 2) == 0 && Array.Find(WaysOn, game.IsShown) is { } way) game.Child.Tap(game.Find(way));
+            var ways = Array.FindAll(WaysOn, game.IsShown);
+            if (ways.Length > 0 && dice.Range(0, 2) == 0) game.Child.Tap(game.Find(dice.Pick(ways)));
             else if (dice.Range(0, 2) == 0) game.Child.Tap(dice.Pick(things));
             else game.Child.Press(dice.Pick(things)).MoveBy((-0.8f, 0)).MoveTo(Vec2.Zero).Hold(0.1f).Release();
         }
