@@ -21,9 +21,6 @@ internal static class GameLoop
         using var terminated = QuitOn(PosixSignal.SIGTERM, app);
         app.Browser.Opening += HostSystem.OpenInBrowser;
 
-        // A scene leaves music, photos and paintings behind, and the game allocates too little to prompt the collector.
-        app.Scenes.Loaded += static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-
         var events = new WindowEvents(window, app);
         Frame(0);
         ReportFirstPicture();

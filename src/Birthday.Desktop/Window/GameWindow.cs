@@ -11,6 +11,13 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Birthday Party";
 
+    // A scene leaves music, photos and paintings behind, and the game allocates too little to prompt the collector.
+    private static void TidyMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.GiveGapsBack();
+    }
+
     private static readonly SKSizeI DesignSize = new(1280, 720);
 
     private readonly IWindowSurface _surface;
@@ -55,6 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
     public SceneRenderer CreateRenderer(App app)
     {
         if (_surface.Gpu is null) Log.Warn("OpenGL is not available, so drawing is slow");
+        app.Scenes.Loaded += static _ => TidyMemory();
         return new SceneRenderer(app, _surface.Gpu);
     }
 

@@ -2,21 +2,33 @@ using System.Runtime.InteropServices;
 
 namespace Birthday.Desktop.Window;
 
-/// <summary>The C library's memory, where pictures and textures live.</summary>
+/// <summary>The C library's memory, where pictures and textures live. Only glibc needs any of this.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int TrimThresholdOption = -1, MapThresholdOption = -3;
-    private const int LargeBlockBytes = 256 << 10, KeptBytes = 16 << 20;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostHeapsOption = -8;
+    private const int LargeBlockBytes = 256 << 10, KeptBytes = 16 << 20, MostHeaps = 2;
 
     /// <summary>Left to itself, glibc keeps freed pictures for later, in a heap for each thread that rastered one.</summary>
     public static void GiveLargeBlocksBack()
     {
-        if (!OperatingSystem.IsLinux()) return;
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
+        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (set is null) return;
 
-        var set = (delegate* unmanaged<int, int, int>)address;
+        set(MostHeapsOption, MostHeaps);
         set(MapThresholdOption, LargeBlockBytes);
         // Software GL takes and frees megabytes of small blocks in every frame; those must not go back each time.
         set(TrimThresholdOption, KeptBytes);
     }
+
+    /// <summary>Gives back the gaps between blocks, which would otherwise grow from one birthday to the next.</summary>
+    public static void GiveGapsBack()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null) trim(0);
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address)
+            ? address
+            : 0;
 }
