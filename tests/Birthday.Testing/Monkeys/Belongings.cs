@@ -16,4 +16,9 @@ internal sealed class Belongings(Game game)
         if (record.albumDatas.Count < _photos && game.Scene.Name != AlbumScenes.Album) throw game.Stuck("a photo is lost");
         (_hearts, _bought, _photos) = (record.heart, bought, record.albumDatas.Count);
     }
+
+    public void CheckPhotoFiles()
+    {
+        if (game.App.Files.List("sketchbook").Length != _photos) throw game.Stuck("the photos and their entries do not pair up");
+    }
 }

@@ -5,7 +5,7 @@ internal sealed class Mischief(Game game, Dice dice)
 {
     private const long FirstFinger = 1, SecondFinger = 2;
 
-    private static readonly Vec2[] Sizes = [GameOptions.Wide, GameOptions.Tablet, GameOptions.Phone];
+    private static readonly Vec2[] Sizes = [GameOptions.Wide, GameOptions.Tablet, GameOptions.Phone, (700, 900), (2400, 700)];
 
     private long _finger;
 

@@ -5,7 +5,7 @@ using Tovix.Module.ScreenEffect;
 
 namespace Birthday.Testing.Monkeys;
 
-/// <summary>An episode: ordinary play cut short, a burst of mischief, and then the way back to a room that works.</summary>
+/// <summary>An episode: ordinary play cut short, a burst of mischief, the rest of the game, and a room that works.</summary>
 public static class Monkey
 {
     private const float Patience = 600;
@@ -25,10 +25,13 @@ public static class Monkey
         try
         {
             opening.Enter(game);
-            game.Stepped += new Belongings(game).Check;
+            var belongings = new Belongings(game);
+            game.Stepped += belongings.Check;
             PlayFor(game, opening.Script, dice.Range(0, opening.Seconds));
             new Mischief(game, dice).Burst();
+            new Finisher(game, dice).Finish();
             FindTheRoom(game, dice);
+            belongings.CheckPhotoFiles();
             return game.Time;
         }
         catch (GameFailure failure)
@@ -91,6 +94,11 @@ public static class Monkey
     {
         if (game.All<FlowMNG>() is not [var flow]) return false;
         if (flow.characters.Find(friend => friend is { IsActivated: true, Request: not Work.None }) is not { } asking) return false;
+        if (ScreenEffectManager.Instance.Fade.Alpha > 0 || MyFocus.Instance?.IsFocusing() == true)
+        {
+            throw game.Stuck("the room waits for a touch behind a cover");
+        }
+
         var room = game.Scene;
         game.Child.Tap(asking);
         for (var seconds = 0; seconds < 8 && game.Scene == room; seconds++) game.Run(1);
