@@ -39,8 +39,7 @@ internal sealed class Finisher(Game game, Dice dice)
         else if (Usable<PullOutSticker>().FindAll(IsWithinReach) is [_, ..] items) Use(dice.Pick(items));
     }
 
-    private static bool IsWithinReach(PullOutSticker item) =>
-        Math.Abs(item.Owner.Y) < InSightOnABar || (item is CreamSticker knife && knife.IsSketching());
+    private static bool IsWithinReach(PullOutSticker item) => item.IsMoving || Math.Abs(item.Owner.Y) < InSightOnABar;
 
     private List<T> Usable<T>() where T : Component => game.All<T>().FindAll(thing =>
         thing.Find<Collider>() is { IsRunning: true } grip && Camera.Main!.View.Contains(grip.Bounds.Center));

@@ -1,6 +1,7 @@
 using Birthday.Scripts.Common;
 using Birthday.Scripts.ContentsSelectScene;
 using Tovix.Module.Core;
+using Tovix.Module.Popup;
 using Tovix.Module.ScreenEffect;
 
 namespace Birthday.Testing.Monkeys;
@@ -79,6 +80,7 @@ public static class Monkey
             if (game.Time > end) throw game.Stuck(ScreenEffects.TouchesBlocked ? "touches stay blocked" : "there is no way on");
             if (ScreenEffects.TouchesBlocked) continue;
             if (FriendAnswers(game)) return;
+            if (PopupManager.Exist && PopupManager.Instance.ActiveCount > 0) game.Child.Escape();
             // The room mostly moves on by itself, and its corner buttons lead away from it.
             if (game.Scene.Name == Room.SceneName && dice.Range(0, 3) > 0) continue;
             if (game.App.HasQuit || Usable(game) is not [_, ..] things) continue;

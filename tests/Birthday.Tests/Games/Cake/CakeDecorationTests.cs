@@ -58,6 +58,22 @@ public sealed class CakeDecorationTests
         Assert.Equal(1, game.Saved.cakeCreamIndex);
     }
 
+    [Theory]
+    [InlineData(-30, 30, 960)]
+    [InlineData(0, -30, 720)]
+    public void The_knife_can_be_taken_again_from_behind_the_back_button_and_after_the_window_shrinks(float x, float y, int height)
+    {
+        using var game = AtCream();
+        game.App.ScreenSize = (1280, 960);
+        var knife = game.Step().PullOut<CreamSticker>(1);
+        game.Child.MoveTo((0, -1)).Hold(0.1f).MoveTo((x, y)).Release();
+        game.App.ScreenSize = (1280, height);
+
+        game.Run(1).Child.Press(knife);
+
+        Assert.True(knife.IsSketching() && Camera.Main!.View.Contains(game.Child.Position));
+    }
+
     [Fact]
     public void Each_tier_takes_one_bag_by_its_nozzle_and_the_kinds_are_saved_from_the_bottom_up()
     {

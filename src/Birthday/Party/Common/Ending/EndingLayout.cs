@@ -1,3 +1,4 @@
+using Tovix.Module.Resolution;
 using Birthday.Scripts.Common.CommonEnding;
 
 namespace Birthday.Scripts.Common;
@@ -18,7 +19,7 @@ public static class EndingLayout
     {
         var art = Art.Sheet("common/hearts");
         var ending = scene.Add("Ending").Group(Order);
-        var counter = ending.Add("HeartCounter", at: (9, 3)).Sprite(art["counter"], CounterOrder);
+        var counter = ending.Add("HeartCounter", at: (9, 3)).KeptAt((1, 1)).Sprite(art["counter"], CounterOrder);
         return ending.Add(new CommonEndingMNG
         {
             heartSetObject = counter,

@@ -1,5 +1,6 @@
 using Birthday.Scripts.Common;
 using Tovix.Module.Input;
+using Tovix.Module.Resolution;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Cake.Deco;
@@ -10,6 +11,7 @@ public sealed class CreamSticker() : PullOutSticker(HeldScale, carriedOrder: 8)
     public const float HeldScale = 1.4285715f, RestingScale = 1.1904762f;
 
     private const float TailSeconds = 0.3f;
+    private const float FromEdge = 0.6f, BackButtonCorner = 2;
     private const string PaintSound = "cake_8_knife_paint", TailSound = "cake_8_knife_particle";
 
     public required ParticlePlayer paritcleTail;
@@ -81,9 +83,17 @@ public sealed class CreamSticker() : PullOutSticker(HeldScale, carriedOrder: 8)
 
     protected override void OnUpdate()
     {
+        if (_isSketchingStarted && Get<Collider>().Enabled && !Get<UserInput>().IsClicked) StayWithinReach();
         if (_tailLast <= 0 || (_tailLast -= DeltaTime) > 0) return;
         StopTail();
         Sounds.Stop(PaintSound);
+    }
+
+    // The step cannot end without the knife, so neither the back button nor a shrinking window may hide it.
+    private void StayWithinReach()
+    {
+        var left = PlayArea.Left + (Owner.Y > PlayArea.Top - BackButtonCorner ? BackButtonCorner : FromEdge);
+        Owner.Position = Owner.Position.Clamped((left, PlayArea.Bottom + FromEdge), (PlayArea.Right - FromEdge, PlayArea.Top - FromEdge));
     }
 
     private void StopTail()
