@@ -1,5 +1,5 @@
-using Tovix.Module.Resolution;
 using Birthday.Scripts.Common.CommonEnding;
+using Tovix.Module.Resolution;
 
 namespace Birthday.Scripts.Common;
 
