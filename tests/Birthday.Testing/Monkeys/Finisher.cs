@@ -48,7 +48,7 @@ internal sealed class Finisher(Game game, Dice dice)
     {
         ContinuousTool => Child.Circle(tool, seconds: 2),
         CakeOvenBowl => Child.Drag(tool, game.Find("Oven").Position),
-        CakeIngredient => Child.Drag(tool, "Bowl"),
+        PouringTool => Child.Drag(tool, "Bowl"),
         CakeBowl => Child.Drag(tool, dice.Pick(game.All<CakePrepareOvenBowl>())),
         ChocoBowl => Child.Drag(tool, MeltingBowl.CheckerName),
         PrepareStrawberry => Child.Swipe(tool, by: (0, -2)),
