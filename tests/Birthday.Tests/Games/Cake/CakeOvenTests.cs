@@ -43,20 +43,23 @@ public sealed class CakeOvenTests
     [Fact]
     public void The_shut_door_is_drawn_over_every_tin_and_the_open_door_over_none()
     {
+        const int Hindmost = -1000, Foremost = 1000;
         using var game = CakeKitchen.Start(CakeGame.OvenScene);
         var (tins, door) = (game.All<CakeOvenBowl>(), game.Find<CakeOven>().front);
         game.LoadOven().RunUntil(() => tins[^1].Owner.IsUnder(game.Find("Oven"))).Run(0.6f);
         var middles = tins.ConvertAll(tin => tin.batter.WorldBounds.Center);
-        Assert.Equal(Seen(), Seen(without: door));
+        Assert.Equal(Seen(), Seen(doorOrder: Hindmost));
 
         game.Ready<BtnOven>();
-        Assert.All(Seen().Zip(Seen(without: door)), seen => Assert.NotEqual(seen.First, seen.Second));
+        Assert.Equal(Seen(), Seen(doorOrder: Foremost));
+        Assert.NotEqual(Seen(), Seen(doorOrder: Hindmost));
 
-        List<Color> Seen(Renderer? without = null)
+        List<Color> Seen(int? doorOrder = null)
         {
-            without?.Enabled = false;
-            var colors = middles.ConvertAll(game.Step().ColorAt);
-            without?.Enabled = true;
+            var order = door.SortingOrder;
+            door.SortingOrder = doorOrder ?? order;
+            var colors = middles.ConvertAll(game.ColorAt);
+            door.SortingOrder = order;
             return colors;
         }
     }
