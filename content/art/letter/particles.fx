@@ -44,7 +44,9 @@ effect trail_yellow loop from trail_red tint FFD200 FFE97A
 effect trail_green loop from trail_red tint 28CA00 8CE66E
 effect trail_blue loop from trail_red tint 417FFF 93B8FF
 effect trail_purple loop from trail_red tint CF4FFF E5A0FF
-effect trail_grey loop from trail_red tint 272727 8C8C8C
+effect trail_grey loop
+emit dot rate 12 life .3~.5 radius 6 speed 10~40 size .3~.55 grow 0:0 .2:1 1:0 tint 272727 6A6A6A
+emit sparkle rate 5 life .3~.5 radius 8 speed 10~40 size .3~.5 grow 0:0 .2:1 1:0
 
 # A sticker stays on the letter.
 effect sticker_stick
