@@ -27,7 +27,7 @@ emit sparkle burst 8 life .4~.7 speed 160~420 drag 4 size .35~.6 grow 0:0 .2:1 1
 
 # Round the chosen colour button for as long as it is chosen.
 effect button_glow loop
-emit twinkle sparkle rate 6 life .6~.9 box 120 120 speed 5~20 size .4~.7 spin -40~40 grow 0:0 .4:1 1:0 local
+emit twinkle sparkle rate 6 life .6~.9 box 110 110 speed 5~20 size .4~.7 spin -40~40 grow 0:0 .4:1 1:0 local
 
 # The pen takes a new colour: white, to be tinted with it.
 effect pen_change
