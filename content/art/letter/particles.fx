@@ -4,9 +4,9 @@ include common/particles
 
 # A paper lands on the letter: sparkles and a few paper bits, spawned just below its middle.
 effect paper_drop
-emit twinkle sparkle burst 10 life .5~.8 box 520 160 speed 60~200 drag 3 size .5~.9 spin -90~90 grow 0:0 .2:1 1:0
-emit paper paper_corner burst 10 life .7~1 box 560 40 angle -160~-20 speed 200~420 drag 2 gravity 700 size .8~1.2
-  turn 0~360 spin -300~300 tumble 1~2 grow .7:1 1:0 tint FF8FA3 6EC1F0 FFC845 7ED69A
+emit twinkle sparkle burst 14 life .5~.8 box 600 200 speed 60~200 drag 3 size .6~1.1 spin -90~90 grow 0:0 .2:1 1:0
+emit paper paper_corner streamer burst 22 life .8~1.2 box 620 40 angle -160~-20 speed 300~620 drag 2.4 gravity 800
+  size 1.2~1.8 turn 0~360 spin -300~300 tumble 1~2 flutter 6~14 grow .7:1 1:0 tint FF8FA3 6EC1F0 FFC845 7ED69A B79AEB
 
 # Bits of paper that fall from the blades while the scissors are held.
 effect snipping loop
