@@ -8,32 +8,32 @@ with sparkle
 
 # Two for each fabric while the knife runs: snippets of the fabric, and a glint at the blade.
 effect cut_white loop
-emit shred fluff rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
+emit shred fluff thread rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
   grow .7:1 1:0 tint FFFFFF F2545B FFC845 6EC1F0 7ED69A
 effect cut_white_glint loop
 emit twinkle rate 5 life .3~.45 radius 4~12 speed 20~60 size .45~.7 spin -90~90 grow 0:0 .3:1 1:0
 effect cut_purple loop
-emit shred fluff rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
+emit shred fluff thread rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
   grow .7:1 1:0 tint B79AEB FFE27A
 effect cut_purple_glint loop
 emit twinkle rate 5 life .3~.45 radius 4~12 speed 20~60 size .45~.7 spin -90~90 grow 0:0 .3:1 1:0
 effect cut_orange loop
-emit shred fluff rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
+emit shred fluff thread rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
   grow .7:1 1:0 tint FF9F5A FFF1E0
 effect cut_orange_glint loop
 emit twinkle rate 5 life .3~.45 radius 4~12 speed 20~60 size .45~.7 spin -90~90 grow 0:0 .3:1 1:0
 effect cut_blue loop
-emit shred fluff rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
+emit shred fluff thread rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
   grow .7:1 1:0 tint 6EC1F0 FFFFFF
 effect cut_blue_glint loop
 emit twinkle rate 5 life .3~.45 radius 4~12 speed 20~60 size .45~.7 spin -90~90 grow 0:0 .3:1 1:0
 effect cut_yellow loop
-emit shred fluff rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
+emit shred fluff thread rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
   grow .7:1 1:0 tint FFC845 FFF6D6
 effect cut_yellow_glint loop
 emit twinkle rate 5 life .3~.45 radius 4~12 speed 20~60 size .45~.7 spin -90~90 grow 0:0 .3:1 1:0
 effect cut_pink loop
-emit shred fluff rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
+emit shred fluff thread rate 14 life .45~.7 radius 6 angle -170~-10 speed 120~260 gravity 700 size .45~.8 turn 0~360 spin -300~300
   grow .7:1 1:0 tint FF8FA3 FFFFFF
 effect cut_pink_glint loop
 emit twinkle rate 5 life .3~.45 radius 4~12 speed 20~60 size .45~.7 spin -90~90 grow 0:0 .3:1 1:0
