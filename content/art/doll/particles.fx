@@ -41,11 +41,11 @@ effect hat_on from stars
 effect ribbon_on from sparkle
 with hearts
 
-# The cloud of colour from a can's nozzle, which points left from -26 -76 of the can: white, and one for each can.
+# The cloud of colour from a can's nozzle, which points left from -20 -59 of the can: white, and one for each can.
 effect spray loop
-emit dot rate 46 life .3~.5 at -30 -78 radius 0~6 angle -175~-125 speed 180~340 drag 2.4 size .3~.7 grow 0:.4 .3:1 1:.7
+emit dot rate 46 life .3~.5 at -24 -59 radius 0~6 angle -190~-150 speed 180~340 drag 2.4 size .3~.7 grow 0:.4 .3:1 1:.7
   fade .6:1 1:0
-emit cloud rate 9 life .4~.65 at -50 -84 angle -165~-135 speed 60~130 drag 2 size .35~.6 turn -30~30 spin -40~40
+emit cloud rate 9 life .4~.65 at -40 -59 angle -185~-155 speed 60~130 drag 2 size .35~.6 turn -30~30 spin -40~40
   grow 0:.3 1:1.1 fade 0:.85 1:0
 effect spray_red loop from spray tint F2545B FF8A8F
 effect spray_yellow loop from spray tint FFC845 FFE08A
