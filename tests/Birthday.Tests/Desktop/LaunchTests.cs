@@ -10,7 +10,7 @@ public sealed class LaunchTests
     [InlineData("--language klingon", "klingon")]
     [InlineData("--settings {0}/missing.json", "missing.json")]
     [InlineData("--data {0} --settings /dev/zero", "larger than 64 KB")]
-    [InlineData("--data {0} --settings {0}/huge.json", "larger than 64 KB")]
+    [InlineData("--data {0} --settings {0}/large.json", "larger than 64 KB")]
     [InlineData("--data {0}/file/below", "cannot be written")]
     [InlineData("--data {0}/taken", "already running")]
     [InlineData("--data {0} --scene Nowhere", "Nowhere")]
@@ -19,7 +19,7 @@ public sealed class LaunchTests
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["file"], "");
-        using (var huge = File.Create(folder["huge.json"])) huge.SetLength(3L << 30);
+        File.WriteAllText(folder["large.json"], "{}" + new string(' ', SettingsFile.MaxBytes));
         using var firstCopy = DataFolder.Open(folder["taken"]);
 
         using var game = ChildProcess.Game(arguments.Split(' ').Select(word => string.Format(word, folder.Path)));
