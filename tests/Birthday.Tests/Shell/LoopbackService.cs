@@ -26,6 +26,9 @@ internal sealed class LoopbackService : IDisposable
     /// <summary>Makes a path's reply from the request's body; null is a server error. Other paths get a plain success.</summary>
     public ConcurrentDictionary<string, Func<string, string?>> Replies { get; } = [];
 
+    /// <summary>What a GET of a path is answered with, in place of the usual small picture.</summary>
+    public ConcurrentDictionary<string, byte[]> Pictures { get; } = [];
+
     /// <summary>Requests that contain this text are not answered until it is taken away.</summary>
     public string? Holding { get; set; }
 
@@ -61,7 +64,12 @@ internal sealed class LoopbackService : IDisposable
 
         var body = Replies.TryGetValue(path, out var reply)
             ? reply(new string(form)) is { } text ? Encoding.UTF8.GetBytes(text) : null
-            : method switch { "GET" => Picture, "HEAD" => [], _ => """{ "success": "true" }"""u8.ToArray() };
+            : method switch
+            {
+                "GET" => Pictures.GetValueOrDefault(path, Picture),
+                "HEAD" => [],
+                _ => """{ "success": "true" }"""u8.ToArray(),
+            };
         var head = $"HTTP/1.1 {(body is null ? "500 No" : "200 OK")}\r\nConnection: close\r\nContent-Length: {body?.Length ?? 0}";
         await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head + "\r\n\r\n"), .. body ?? []]);
     }
