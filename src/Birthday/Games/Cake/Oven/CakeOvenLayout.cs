@@ -27,9 +27,9 @@ public static class CakeOvenLayout
             hint = scene.Add("Hint").Add(new NontouchHint()),
             bowls =
             [
-                Tin(scene, 0, CakeOvenBowl.FrontName, at: (-3.75f, -2.6f), order: 2),
-                Tin(scene, 1, "2", at: (-3.75f, -1.2f), order: 1),
-                Tin(scene, 2, "3", at: (3.75f, -1.9f), order: 1),
+                Tin(scene, 0, CakeOvenBowl.FrontName, at: (-4.15f, -2.6f), order: 2),
+                Tin(scene, 1, "2", at: (-4.15f, -1.2f), order: 1),
+                Tin(scene, 2, "3", at: (4.15f, -1.9f), order: 1),
             ],
         });
     }
