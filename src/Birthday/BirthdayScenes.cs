@@ -1,7 +1,6 @@
 using Birthday.Scripts.Album;
-using Birthday.Scripts.Cake;
+using Birthday.Scripts.Common;
 using Birthday.Scripts.ContentsSelectScene;
-using Birthday.Scripts.Jelly;
 using Birthday.Scripts.Other.Flow;
 
 namespace Birthday.Scripts;
@@ -14,7 +13,6 @@ public static class BirthdayScenes
         BirthdayHomeLayout.Register(scenes);
         HubLayout.Register(scenes);
         AlbumScenes.Register(scenes);
-        CakeGame.Register(scenes);
-        JellyGame.Register(scenes);
+        Games.Register(scenes);
     }
 }

@@ -52,6 +52,9 @@ public sealed class Rig
     public RigAnimation Animation(string name) =>
         _animations.GetValueOrDefault(name) ?? throw new ContentException(File, $"there is no animation \"{name}\"");
 
+    /// <exception cref="ContentException">The rig has no such skin.</exception>
+    internal void CheckSkin(string skin) => Pictures(skin);
+
     internal Sprite?[] Pictures(string skin) =>
         _skins.GetValueOrDefault(skin) ?? throw new ContentException(File, $"there is no skin \"{skin}\"");
 

@@ -19,13 +19,22 @@ public sealed class Skeleton : Renderer
         set
         {
             _rig = value;
+            _rig?.CheckSkin(Skin);
             AllocatePose();
             Stop();
         }
     }
 
-    /// <summary>Takes effect at once; the animation runs on.</summary>
-    public string Skin { get; set; } = Rig.DefaultSkin;
+    /// <summary>Takes effect at once; the animation runs on. A skin that the rig lacks is refused at once, drawn or not.</summary>
+    public string Skin
+    {
+        get;
+        set
+        {
+            _rig?.CheckSkin(value);
+            field = value;
+        }
+    } = Rig.DefaultSkin;
 
     /// <summary>The pace of its animation; at 0 it is frozen.</summary>
     public float Speed

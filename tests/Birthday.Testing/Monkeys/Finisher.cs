@@ -1,12 +1,9 @@
 using Birthday.Scenes.DecoPicture;
 using Birthday.Scripts.Album;
-using Birthday.Scripts.Cake.Deco;
 using Birthday.Scripts.Cake.Oven;
-using Birthday.Scripts.Cake.Prepare;
 using Birthday.Scripts.Common;
 using Birthday.Scripts.DecoPicture;
-using Birthday.Scripts.Jelly.Deco;
-using Birthday.Scripts.Jelly.Prepare;
+using Birthday.Testing.Plays;
 using Tovix.Module.ScreenEffect;
 
 namespace Birthday.Testing.Monkeys;
@@ -18,6 +15,9 @@ internal sealed class Finisher(Game game, Dice dice)
     private const float InSightOnABar = 2;
 
     private Player Child => game.Child;
+
+    public static List<T> Usable<T>(Game game) where T : Component => game.All<T>().FindAll(thing =>
+        thing.Find<Collider>() is { IsRunning: true } grip && Camera.Main!.View.Contains(grip.Bounds.Center));
 
     public void Finish()
     {
@@ -34,26 +34,21 @@ internal sealed class Finisher(Game game, Dice dice)
         {
             Child.Tap(knob);
         }
-        else if (Usable<CakeDecoOvenBowl>() is [var tin, ..]) Child.Swipe(tin, by: (0, -2.5f));
+        else if (GamePlay.All.Any(play => play.Move(game, dice))) { }
         else if (Usable<DraggedTool>() is [_, ..] tools) Use(dice.Pick(tools));
         else if (Usable<PullOutSticker>().FindAll(IsWithinReach) is [_, ..] items) Use(dice.Pick(items));
     }
 
     private static bool IsWithinReach(PullOutSticker item) => item.IsMoving || Math.Abs(item.Owner.Y) < InSightOnABar;
 
-    private List<T> Usable<T>() where T : Component => game.All<T>().FindAll(thing =>
-        thing.Find<Collider>() is { IsRunning: true } grip && Camera.Main!.View.Contains(grip.Bounds.Center));
+    private List<T> Usable<T>() where T : Component => Usable<T>(game);
 
     private Player Use(DraggedTool tool) => tool switch
     {
         ContinuousTool => Child.Circle(tool, seconds: 2),
-        CakeOvenBowl => Child.Drag(tool, game.Find("Oven").Position),
-        CakeIngredient => Child.Drag(tool, "Bowl"),
-        CakeBowl => Child.Drag(tool, dice.Pick(game.All<CakePrepareOvenBowl>())),
-        ChocoBowl => Child.Drag(tool, MeltingBowl.CheckerName),
-        PrepareStrawberry => Child.Swipe(tool, by: (0, -2)),
-        DecoStrawberry => Child.Drag(tool, game.Find<DecoStrawberryGuide>().Owner.Position),
-        _ => throw game.Stuck($"nobody has shown the monkey how to use {tool}"),
+        DropTool { targetName: { } target } => Child.Drag(tool, target),
+        _ => GamePlay.All.Select(play => play.Use(game, dice, tool)).FirstOrDefault(move => move is not null)
+            ?? throw game.Stuck($"nobody has shown the monkey how to use {tool}"),
     };
 
     private void Use(PullOutSticker item)
@@ -64,17 +59,9 @@ internal sealed class Finisher(Game game, Dice dice)
 
     private Player Carry(PullOutSticker item) => item switch
     {
-        PlateSticker => Child.MoveTo("PlatePlace"),
-        CreamSticker => Child.MoveTo((0, 1.2f)).Trace(t => (2.1f * MathF.Sin(t * 7), -(t * 0.7f % 3.3f)), seconds: 10),
-        DecoBagSticker => Child.MoveBy(
-            dice.Pick(game.All<CakeDecoSheet>()).Get<Collider>().Bounds.Center - item.Picture.Get<Collider>().Bounds.Center),
-        StrawberryToppingSticker => Child.MoveTo(game.Find(StrawberryToppingSticker.StrawberryName).Position + (0, 3))
-            .Trace(t => (1.6f * MathF.Sin(t * MathF.Tau), -t), seconds: 2.6f),
-        PropSticker => Child.MoveTo("propPlace"),
-        JellySticker => Child.MoveTo("jellyPlace"),
-        RibbonSticker => Child.MoveTo("RibbonPlace"),
         PictureFrameSticker => Child.MoveTo("FramePlace"),
         PictureTapeSticker => Child.MoveTo("TapePlace"),
-        _ => Child.MoveTo((0, 1)),
+        _ => GamePlay.All.Select(play => play.Carry(game, dice, item)).FirstOrDefault(move => move is not null)
+            ?? Child.MoveTo((0, 1)),
     };
 }

@@ -1,8 +1,6 @@
 using Birthday.Desktop;
 using Birthday.Scripts.Album;
-using Birthday.Scripts.Cake;
 using Birthday.Scripts.Common;
-using Birthday.Scripts.Jelly;
 using Birthday.Testing.Plays;
 
 namespace Birthday.Testing.Monkeys;
@@ -14,9 +12,9 @@ internal sealed record Opening(string Name, float Seconds, Action<Game> Enter, A
     [
         new("start-up", 12, game => game.Open(GameSetup.FirstScene)),
         new("first visit", 25, game => game.Open(Room.SceneName)),
-        new("shop", 8, game => game.EnterRoom([Work.Cake, Work.Jelly], record => record.heart = 200),
+        new("shop", 8, game => game.EnterRoom(BuiltWorks, record => record.heart = 200),
             game => game.RunUntilRequests().Child.Tap("ShopOpen")),
-        new("shop tutorial", 15, game => game.EnterRoom([Work.Cake, Work.Jelly], record =>
+        new("shop tutorial", 15, game => game.EnterRoom(BuiltWorks, record =>
             (record.heart, record.rewardTutorialShow, record.worksState[2]) = (50, false, WorkState.Cleared))),
         new("party", 70, game => game.EnterRoom([], record => record.worksState = record.works.ConvertAll(_ => WorkState.Cleared)),
             game => PartyPlay.Finish(game)),
@@ -24,12 +22,13 @@ internal sealed record Opening(string Name, float Seconds, Action<Game> Enter, A
             game => game.Decorate(frame: 0, [(0, (-1, 0))], tape: 0)),
         new("album", 6, game => Visit(game, AlbumScenes.Album),
             game => game.Run(2).RunUntilBrowsing().TurnPage(AlbumPlay.ToOlder).Enlarge(game.OpenPictures[0])),
-        new("cake batter", 50, game => Visit(game, CakeGame.PrepareScene), game => game.PrepareCake()),
-        new("cake oven", 18, game => Visit(game, CakeGame.OvenScene), game => game.BakeCake()),
-        new("cake decoration", 60, game => Visit(game, CakeGame.DecorationScene), game => game.DecorateCake()),
-        new("jelly", 90, game => Visit(game, JellyGame.PrepareScene), game => game.MakeJelly()),
+        .. GamePlay.All.SelectMany(play => play.Scenes.Select(scene =>
+            new Opening($"{play.Name} {scene.Scene}", scene.MonkeySeconds, game => Visit(game, scene.Scene), scene.Script))),
     ];
 
+    /// <summary>Two of the works that can be played, for a room in which friends ask for something.</summary>
+    private static int[] BuiltWorks => [.. GamePlay.All.Take(2).Select(play => play.Work)];
+
     private static void Visit(Game game, string scene) =>
-        game.EnterRoom([Work.Cake, Work.Jelly], record => record.heart = 30).RunUntilRequests().StockAlbum(5).Open(scene);
+        game.EnterRoom(BuiltWorks, record => record.heart = 30).RunUntilRequests().StockAlbum(5).Open(scene);
 }

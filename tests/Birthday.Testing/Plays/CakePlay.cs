@@ -2,12 +2,57 @@ using Birthday.Scripts.Cake;
 using Birthday.Scripts.Cake.Deco;
 using Birthday.Scripts.Cake.Oven;
 using Birthday.Scripts.Cake.Prepare;
+using Birthday.Scripts.Common;
+using Birthday.Testing.Monkeys;
 
 namespace Birthday.Testing.Plays;
+
+/// <summary>The cake, as <see cref="GamePlay"/> knows it.</summary>
+public sealed class CakeGamePlay : GamePlay
+{
+    public override string Name => "cake";
+
+    public override int Work => Scripts.Common.Work.Cake;
+
+    public override IReadOnlyList<ScenePlay> Scenes =>
+    [
+        new(CakeGame.PrepareScene, MonkeySeconds: 50, game => game.PrepareCake()),
+        new(CakeGame.OvenScene, MonkeySeconds: 18, game => game.BakeCake()),
+        new(CakeGame.DecorationScene, MonkeySeconds: 60, game => game.DecorateCake()),
+    ];
+
+    public override Player? Use(Game game, Dice dice, DraggedTool tool) => tool switch
+    {
+        CakeOvenBowl => game.Child.Drag(tool, game.Find("Oven").Position),
+        CakeMilk or CakeSugar or CakeButter => game.Child.Drag(tool, "Bowl"),
+        CakeBowl => game.Child.Drag(tool, dice.Pick(game.All<CakePrepareOvenBowl>())),
+        _ => null,
+    };
+
+    public override Player? Carry(Game game, Dice dice, PullOutSticker item) => item switch
+    {
+        PlateSticker => game.Child.MoveTo("PlatePlace"),
+        CreamSticker => game.Child.MoveTo((0, 1.2f)).Trace(CakePlay.CreamStroke, seconds: 10),
+        DecoBagSticker => game.Child.MoveBy(
+            dice.Pick(game.All<CakeDecoSheet>()).Get<Collider>().Bounds.Center - item.Picture.Get<Collider>().Bounds.Center),
+        CandleSticker => game.Child.MoveTo((0, 1)),
+        _ => null,
+    };
+
+    public override bool Move(Game game, Dice dice)
+    {
+        if (Finisher.Usable<CakeDecoOvenBowl>(game) is not [var tin, ..]) return false;
+        game.Child.Swipe(tin, by: (0, -2.5f));
+        return true;
+    }
+}
 
 /// <summary>Makes the cake as a child would. Each step waits for its turn, so they can be strung together.</summary>
 public static class CakePlay
 {
+    /// <summary>Back and forth across the cake and slowly down it.</summary>
+    public static Vec2 CreamStroke(float t) => (2.1f * MathF.Sin(t * 7), -(t * 0.7f % 3.3f));
+
     extension(Game game)
     {
         /// <summary>From the first scene to the start of the oven's.</summary>
@@ -79,9 +124,7 @@ public static class CakePlay
         public Game SpreadCream(int cream)
         {
             var knife = game.PullOut<CreamSticker>(cream);
-            game.Child.MoveTo((0, 1.2f))
-                .Trace(t => (2.1f * MathF.Sin(t * 7), -(t * 0.7f % 3.3f)), seconds: 20, until: () => !knife.IsSketching())
-                .Release();
+            game.Child.MoveTo((0, 1.2f)).Trace(CreamStroke, seconds: 20, until: () => !knife.IsSketching()).Release();
             return game;
         }
 

@@ -1,19 +1,65 @@
+using Birthday.Scripts.Common;
 using Birthday.Scripts.Jelly;
 using Birthday.Scripts.Jelly.Deco;
 using Birthday.Scripts.Jelly.Prepare;
 
 namespace Birthday.Testing.Plays;
 
+/// <summary>The strawberry jelly, as <see cref="GamePlay"/> knows it.</summary>
+public sealed class JellyGamePlay : GamePlay
+{
+    public override string Name => "jelly";
+
+    public override int Work => Scripts.Common.Work.Jelly;
+
+    public override IReadOnlyList<ScenePlay> Scenes =>
+    [
+        new(JellyGame.PrepareScene, MonkeySeconds: 50, game => game.PrepareJelly(game.Options.Seed)),
+        new(JellyGame.DecoScene, MonkeySeconds: 40, game => game.DecorateJelly(game.Options.Seed)),
+    ];
+
+    public override Player? Use(Game game, Dice dice, DraggedTool tool) => tool switch
+    {
+        ChocoBowl => game.Child.Drag(tool, MeltingBowl.CheckerName),
+        PrepareStrawberry => game.Child.Swipe(tool, by: (0, -2)),
+        DecoStrawberry => game.Child.Drag(tool, game.Find<DecoStrawberryGuide>().Owner.Position),
+        _ => null,
+    };
+
+    public override Player? Carry(Game game, Dice dice, PullOutSticker item) => item switch
+    {
+        StrawberryToppingSticker => game.Child.MoveTo(game.Find(StrawberryToppingSticker.StrawberryName).Position + (0, 3))
+            .Trace(JellyPlay.SprinkleStroke, seconds: 2.6f),
+        PropSticker => game.Child.MoveTo("propPlace"),
+        JellySticker => game.Child.MoveTo("jellyPlace"),
+        RibbonSticker => game.Child.MoveTo("RibbonPlace"),
+        _ => null,
+    };
+}
+
 /// <summary>Makes the strawberry jelly as a child would. Each step waits for its turn, so they can be strung together.</summary>
 public static class JellyPlay
 {
+    /// <summary>Zigzags down the strawberry.</summary>
+    public static Vec2 SprinkleStroke(float t) => (1.6f * MathF.Sin(t * MathF.Tau), -t);
+
     extension(Game game)
     {
         /// <summary>From the first scene to the ending, with choices that follow from the run's seed.</summary>
-        public Game MakeJelly()
+        public Game MakeJelly() => game.PrepareJelly(game.Options.Seed).DecorateJelly(game.Options.Seed);
+
+        /// <summary>Two sprinkles that a seed chooses.</summary>
+        public Game PrepareJelly(int seed)
         {
-            var dice = new Dice(game.Options.Seed);
-            return game.PrepareJelly(Any(JellyArt.ToppingNames), Any(JellyArt.ToppingNames)).DecorateJelly(
+            var dice = new Dice(seed);
+            return game.PrepareJelly(dice.Range(0, JellyArt.ToppingNames.Count), dice.Range(0, JellyArt.ToppingNames.Count));
+        }
+
+        /// <summary>A stand, jellies and a ribbon that a seed chooses.</summary>
+        public Game DecorateJelly(int seed)
+        {
+            var dice = new Dice(seed + 1);
+            return game.DecorateJelly(
                 stand: Any(JellyArt.Stands),
                 jellies: [.. Enumerable.Range(0, JellyLayout.JellyCount).Select(_ => Any(JellyArt.Jellies))],
                 ribbon: Any(JellyArt.Ribbons));
@@ -58,7 +104,7 @@ public static class JellyPlay
         {
             game.PullOut<StrawberryToppingSticker>(kind);
             game.Child.MoveTo(game.Find(StrawberryToppingSticker.StrawberryName).Position + (0, 3))
-                .Trace(t => (1.6f * MathF.Sin(t * MathF.Tau), -t), seconds: 2.6f).Release();
+                .Trace(SprinkleStroke, seconds: 2.6f).Release();
             return game;
         }
 

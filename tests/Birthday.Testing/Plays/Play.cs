@@ -7,14 +7,7 @@ public static class Play
 {
     public const string Party = "party";
 
-    // One line for each game. Its script starts in the game's first scene and plays until the room is on its way.
-    private static readonly Dictionary<string, (int Work, Action<Game> Script)> Works = new()
-    {
-        ["cake"] = (Work.Cake, game => game.PrepareCake().BakeCake().DecorateCake()),
-        ["jelly"] = (Work.Jelly, game => game.MakeJelly()),
-    };
-
-    public static IEnumerable<string> Names => Works.Keys.Append(Party);
+    public static IEnumerable<string> Names => GamePlay.All.Select(play => play.Name).Append(Party);
 
     /// <summary>Returns the run when it waits in the room again.</summary>
     /// <exception cref="GameFailure">It got stuck, logged an error, or did not finish the work.</exception>
@@ -22,11 +15,20 @@ public static class Play
     {
         if (name == Party) return PartyPlay.Finish(Game.StartAtParty(options));
 
-        var (work, script) = Works[name];
-        var game = Game.StartInRoom([work], options).GoToWork(work);
-        script(game);
-        return game.RunUntilRequests().SavedStateOf(work) == WorkState.Cleared
+        var play = GamePlay.Named(name);
+        var game = Game.StartInRoom([play.Work], options).GoToWork(play.Work).PlayThrough(play);
+        return game.RunUntilRequests().SavedStateOf(play.Work) == WorkState.Cleared
             ? game
             : throw game.Stuck($"the {name} is not finished");
+    }
+
+    extension(Game game)
+    {
+        /// <summary>From the game's first scene to its ending.</summary>
+        public Game PlayThrough(GamePlay play)
+        {
+            foreach (var scene in play.Scenes) scene.Script(game.RunUntilScene(scene.Scene));
+            return game;
+        }
     }
 }

@@ -14,10 +14,9 @@ public static class CakeGame
 
     public static readonly WorkTheme Theme = new(ContentName: "Cake", SoundTable: "Cake", Music: "bgm_cake");
 
-    public static void Register(SceneLoader scenes)
+    public static readonly GameDescription Description = new(Work.Cake, Theme.ContentName,
+        [new(PrepareScene, CakePrepareLayout.Build), new(OvenScene, CakeOvenLayout.Build), new(DecorationScene, CakeDecoLayout.Build)])
     {
-        scenes.Register(PrepareScene, CakePrepareLayout.Build);
-        scenes.Register(OvenScene, CakeOvenLayout.Build);
-        scenes.Register(DecorationScene, CakeDecoLayout.Build);
-    }
+        Table = CakeDoneLayout.Build,
+    };
 }

@@ -12,9 +12,9 @@ public static class JellyGame
 
     public static readonly WorkTheme Theme = new(ContentName: "Jelly", SoundTable: "Jelly", Music: "bgm_jelly");
 
-    public static void Register(SceneLoader scenes)
+    public static readonly GameDescription Description = new(Work.Jelly, Theme.ContentName,
+        [new(PrepareScene, JellyPrepareLayout.Build), new(DecoScene, JellyDecoLayout.Build)])
     {
-        scenes.Register(PrepareScene, JellyPrepareLayout.Build);
-        scenes.Register(DecoScene, JellyDecoLayout.Build);
-    }
+        Table = JellyDoneLayout.Build,
+    };
 }

@@ -23,26 +23,6 @@ public static class JellyLayout
 
     public static float JellyHeight(int slot) => 1.92f + 0.82f * slot;
 
-    /// <summary>The finished jelly for the party room, still without the child's choices.</summary>
-    public static JellyDone ForTable(SceneObject creation)
-    {
-        // It is slim, so it is laid out larger than it is presented, or it would be lost on the table.
-        creation.Scaled(0.64f).Y = -1.7f;
-        var foot = creation.Add("Stand", at: (0, -1.55f)).Scaled(1.4f).Sprite(null, StandOrder);
-        foot.Add("Stick").Sprite(Stick, StickOrder);
-        return creation.Add(new JellyDone
-        {
-            propRenderer = foot.SpriteRenderer,
-            ribbonRenderer = foot.Add("Ribbon", at: (0, RibbonHeight)).Sprite(null, RibbonOrder).SpriteRenderer,
-            jellyRenderers =
-            [
-                .. Enumerable.Range(0, JellyCount)
-                    .Select(slot => foot.Add("Jelly", at: (0, JellyHeight(slot))).Sprite(null, JellyOrder + slot).SpriteRenderer),
-            ],
-            toppings = foot.Add("Strawberry", at: (0, StrawberryHeight)).DippedStrawberry(StrawberryOrder),
-        });
-    }
-
     extension(SceneObject strawberry)
     {
         /// <summary>Shows a strawberry in chocolate that stands on its leaves. It takes two sorting orders.</summary>

@@ -23,7 +23,7 @@ public static class AlbumArt
             paper = target.Add("Paper").Scaled(scale).Sprite(Art.Sheet("album/book")["print"], order: -2).Hidden(),
         });
 
-    /// <summary>Sticks a sticker on a photo, at a place in the photo's own space.</summary>
-    public static SceneObject Sticker(this SceneObject photo, Sprite? picture, Vec2 at, int order) =>
-        photo.Add("Sticker", at).Scaled(StickerScale).Sprite(picture, order);
+    /// <summary>Draws a sticker of the photo decoration on its object; null for an index without a picture.</summary>
+    public static Renderer? AlbumSticker(this SceneObject sticker, IReadOnlyList<Sprite> pictures, int index) =>
+        pictures.ElementAtOrDefault(index) is { } picture ? sticker.Scaled(StickerScale).Sprite(picture).SpriteRenderer : null;
 }

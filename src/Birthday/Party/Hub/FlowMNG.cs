@@ -13,13 +13,6 @@ public sealed partial class FlowMNG : Component
     private const float RiseSeconds = 3;
     private static readonly Vec2 FaceOffset = (0, 1.4f);
 
-    // By work id.
-    private static readonly (string Name, string FirstScene)[] Games =
-    [
-        ("Cake", "CakePrepare"), ("Clothes", "Clothes"), ("Pizza", "PizzaPrepare"), ("Steak", "SteakPrepare"),
-        ("Jelly", "JellyPrepare"), ("Popcorn", "PopcornPrepare"), ("Doll", "Doll"), ("Robot", "RobotSlide"), ("Letter", "Letter"),
-    ];
-
     public required RewardMNG rewardMng;
     public required CalendarMNG calendarMng;
     public required ClearFlowMNG clearFlowMng;
@@ -29,9 +22,10 @@ public sealed partial class FlowMNG : Component
 
     private static SaveData Record => DataMNG.Instance.saveData;
 
-    public static string GetWorkName(int work) => work is >= 0 and < Work.Count ? Games[work].Name : "NoContents";
+    public static string GetWorkName(int work) => Games.Of(work)?.ContentName ?? "NoContents";
 
-    public static string GetFirstScene(int work) => Games[work].FirstScene;
+    public static string GetFirstScene(int work) =>
+        Games.Of(work)?.FirstScene ?? throw new ArgumentOutOfRangeException(nameof(work), work, "No game has this id.");
 
     public static bool IsClear() => Record.worksState.TrueForAll(state => state == WorkState.Cleared);
 

@@ -30,7 +30,6 @@ public sealed class CakeOvenTests
         game.Run(3).Child.Tap("OvenButton");
         game.LoadOven().RunUntil(() => tins[^1].Owner.IsUnder(game.Find("Oven")));
         Assert.Equal([3, 7], game.TimesOf("common_oven_guide", 8));
-        Assert.Equal([3, 1, 1], tins.Select(tin => tin.Get<SortingGroup>().SortingOrder));
         Assert.All(tins, tin => Assert.Equal(0, tin.batter.Current!.Time));
 
         game.Child.Press("OvenButton");
@@ -39,5 +38,29 @@ public sealed class CakeOvenTests
         Assert.All(tins, tin => Assert.Equal(tin.batter.Current!.Length, tin.batter.Current.Time));
         game.RunUntil(() => game.HasLogged("called FadeInWithWhite"));
         Assert.Equal(9, game.Time - pressed, 0.05);
+    }
+
+    [Fact]
+    public void The_shut_door_is_drawn_over_every_tin_and_the_open_door_over_none()
+    {
+        const int Hindmost = -1000, Foremost = 1000;
+        using var game = CakeKitchen.Start(CakeGame.OvenScene);
+        var (tins, door) = (game.All<CakeOvenBowl>(), game.Find<CakeOven>().front);
+        game.LoadOven().RunUntil(() => tins[^1].Owner.IsUnder(game.Find("Oven"))).Run(0.6f);
+        var middles = tins.ConvertAll(tin => tin.batter.WorldBounds.Center);
+        Assert.Equal(Seen(), Seen(doorOrder: Hindmost));
+
+        game.Ready<BtnOven>();
+        Assert.Equal(Seen(), Seen(doorOrder: Foremost));
+        Assert.NotEqual(Seen(), Seen(doorOrder: Hindmost));
+
+        List<Color> Seen(int? doorOrder = null)
+        {
+            var order = door.SortingOrder;
+            door.SortingOrder = doorOrder ?? order;
+            var colors = middles.ConvertAll(game.ColorAt);
+            door.SortingOrder = order;
+            return colors;
+        }
     }
 }

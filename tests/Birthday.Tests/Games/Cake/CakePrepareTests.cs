@@ -25,7 +25,7 @@ public sealed class CakePrepareTests
         game.PrepareCake().BakeCake();
 
         Assert.Equal(
-            ["FlourDone", "IngredientDone", "MixerDone", "OvenBowlDone", "done"],
+            ["CakeFlourMNG done", "CakeIngredientMNG done", "CakeMixerMNG done", "CakeOvenBowlMNG done", "done"],
             game.Log.Select(entry => entry.Message).Where(line => line.EndsWith("done", StringComparison.OrdinalIgnoreCase)));
         Assert.True(Sounds.IsPlaying("bgm_cake"));
     }
@@ -86,8 +86,8 @@ public sealed class CakePrepareTests
         Assert.True(game.Find<CakeBowl>().gameObjectButter.IsUnder(game.Find("Bowl")));
 
         game.Child.MoveTo("Bowl").Release().Hold(5);
-        Assert.False(game.HasLogged("IngredientDone"));
-        game.Use(game.Find<CakeMilk>(), "Bowl").RunUntil(() => game.HasLogged("IngredientDone"), within: 4);
+        Assert.False(game.HasLogged("CakeIngredientMNG done"));
+        game.Use(game.Find<CakeMilk>(), "Bowl").RunUntil(() => game.HasLogged("CakeIngredientMNG done"), within: 4);
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class StickerStepTests
                 checkBtn = scene.CheckButton(),
             });
         });
-        game.AllowError("test_").Step().Find<Choice>().StartStep(done);
+        game.AllowError("test_").Step().Find<Choice>().StartStep(done ?? (() => { }));
         return game;
     }
 

@@ -8,7 +8,7 @@ public static class CakeDecoLayout
 {
     private const int LayerOrder = CakeArt.StandOrder + 2, TinOrder = 10;
 
-    /// <summary>The pivot of the cake's pictures. The cream's brush offset relies on it.</summary>
+    /// <summary>The pivot of the cake's pictures.</summary>
     private static readonly Vec2 CakeAt = (0, -1.2f);
 
     private static readonly Color Faint = Color.White.WithAlpha(0.5f);
@@ -90,12 +90,19 @@ public static class CakeDecoLayout
     {
         item.Pulsing("cake_8_knife_guide", CreamSticker.HeldScale, CreamSticker.RestingScale);
         item.Add("Picture", at: (-0.02f, 0)).Scaled(0.66f).Sprite(CakeArt.Knives[index]);
-        var brush = item.Add("Brush", at: (-0.15f, 0.05f)).Circle(0.3f).With(new ColliderChecker());
-        var tail = brush.Add("Tail").Scaled(1 / CreamSticker.HeldScale)
+        var tip = item.Add("Brush", at: (-0.15f, 0.05f)).Circle(0.3f).With(new ColliderChecker());
+        var tail = tip.Add("Tail").Scaled(1 / CreamSticker.HeldScale)
             .Particles(Effects["spreading"], order: -1, play: false).Tinted(CakeArt.CreamColors[index]);
-        var knife = new CreamSticker { paritcleTail = tail.Get<ParticlePlayer>() };
-        brush.Add(new CakeDecoCreamBrush { sticker = knife, sketchbook = sketchbook });
-        return knife;
+        return new CreamSticker
+        {
+            brush = tip.Add(new PaintBrush
+            {
+                surface = sketchbook.Surface,
+                paintSound = "cake_8_knife_paint",
+                tailSound = "cake_8_knife_particle",
+                trail = tail.Get<ParticlePlayer>(),
+            }),
+        };
     }
 
     private static CakeDecoBagMNG Piping(Scene scene, SceneObject cake) => new()

@@ -7,25 +7,26 @@ namespace Birthday.Scripts.Cake.Deco;
 /// <summary>The cake's last scene: stand, layers, cream, piping and candles, and then the ending.</summary>
 public sealed class CakeDecoScene() : LaterWorkScene(CakeGame.Theme)
 {
+    /// <summary>Before the layers come, before the candles' bar, and from the closing line to the ending.</summary>
+    private const float LayersAfter = 1, CandlesAfter = 0.5f, EndingAfter = 0.5f;
+
     public required CommonEndingMNG commonEndingMng;
 
     protected override void StartFirstStep()
     {
         Sounds.Play("narr_birthday_43_cake");
-        Get<CakeDecoPlateMNG>().StartStep(PlateDone);
-    }
-
-    private void PlateDone() => Tween.Delay(1, () => Get<CakeDecoOvenBowlMNG>().StartStep(BowlDone));
-
-    private void BowlDone() => Get<CakeDecoCreamMNG>().StartStep(CreamDone);
-
-    private void CreamDone() => Get<CakeDecoBagMNG>().StartStep(BagDone);
-
-    private void BagDone() => Tween.Delay(0.5f, () => Get<CakeDecoCandleMNG>().StartStep(CandleDone));
-
-    private void CandleDone()
-    {
-        Sounds.Play("narr_birthday_45");
-        Tween.Delay(0.5f, () => commonEndingMng.Finish(Work.Cake));
+        RunSteps(
+            [
+                new(Get<CakeDecoPlateMNG>()),
+                new(Get<CakeDecoOvenBowlMNG>(), LayersAfter),
+                new(Get<CakeDecoCreamMNG>()),
+                new(Get<CakeDecoBagMNG>()),
+                new(Get<CakeDecoCandleMNG>(), CandlesAfter),
+            ],
+            finished: () =>
+            {
+                Sounds.Play("narr_birthday_45");
+                Tween.Delay(EndingAfter, () => commonEndingMng.Finish(Work.Cake));
+            });
     }
 }

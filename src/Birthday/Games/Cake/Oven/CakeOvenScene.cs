@@ -6,9 +6,11 @@ namespace Birthday.Scripts.Cake.Oven;
 /// <summary>The cake's second scene: the tins go into the oven, and a press on its button bakes them.</summary>
 public sealed class CakeOvenScene() : LaterWorkScene(CakeGame.Theme)
 {
-    private const float BakedAfter = 5.5f;
-    private const float ServedAfter = 6.5f;
-    private const float FinishedAfter = 9;
+    /// <summary>From the scene's reveal to the tins' waking.</summary>
+    private const float TinsAfter = 1;
+
+    /// <summary>From the last tin's landing to the door's closing.</summary>
+    private const float DoorAfter = 1;
 
     public required CakeOven cakeOven;
     public required List<CakeOvenBowl> bowls;
@@ -17,13 +19,23 @@ public sealed class CakeOvenScene() : LaterWorkScene(CakeGame.Theme)
 
     private readonly List<CakeOvenBowl> _bowlsPut = [];
 
-    protected override void Prepare() => cakeOven.ActionPowerOn(StartCook);
+    protected override void Prepare()
+    {
+        cakeOven.Baking += StartCook;
+        cakeOven.Baked += cakeOven.ShowDoneParticle;
+        cakeOven.Served += () => bowls.ForEach(tin => tin.Done());
+        cakeOven.Finished += () =>
+        {
+            Log.Info("done");
+            ChangeScene(CakeGame.DecorationScene);
+        };
+    }
 
     protected override void StartFirstStep()
     {
         Sounds.Play("narr_birthday_42");
         Tween.Delay(0, cakeOven.Open);
-        Tween.Delay(1, ActivateBowls);
+        Tween.Delay(TinsAfter, ActivateBowls);
     }
 
     private void ActivateBowls()
@@ -43,23 +55,12 @@ public sealed class CakeOvenScene() : LaterWorkScene(CakeGame.Theme)
         if (_bowlsPut.Count < bowls.Count) return;
         hint.StopCheck();
         hint.PointAt(btnOven);
-        Tween.Delay(1, () => cakeOven.Close(() => hint.StartCheck(isShort: true)));
+        Tween.Delay(DoorAfter, () => cakeOven.Close(() => hint.StartCheck(isShort: true)));
     }
 
     private void StartCook()
     {
         hint.StopCheck();
         foreach (var tin in bowls) tin.StartCook();
-        Tween.Delay(BakedAfter, () =>
-        {
-            cakeOven.Open();
-            cakeOven.ShowDoneParticle();
-        });
-        Tween.Delay(ServedAfter, () => bowls.ForEach(tin => tin.Done()));
-        Tween.Delay(FinishedAfter, () =>
-        {
-            Log.Info("done");
-            ChangeScene(CakeGame.DecorationScene);
-        });
     }
 }

@@ -13,15 +13,21 @@ public sealed class CakeBlender : ContinuousTool
     private const float LoweredY = 0.73f;
     private const float LiftSeconds = 0.6f;
 
-    public void Appear(Action ready, SceneObject bowl) => Owner.Sequence()
+    /// <summary>The bowl that it lowers itself into.</summary>
+    public required SceneObject bowl;
+
+    public override void Appear(Action arrived) => Owner.Sequence()
         .Append(Owner.SlideInX(OverBowlX, "cake_3_blender_appear"))
         .Append(Owner.MoveYTo(LoweredY, LiftSeconds, Ease.Linear))
         .Call(() => Sounds.Play("cake_3_blender_stick"))
         .Append(bowl.Bump(0.1f))
-        .Then(() => SetActive(true)).Then(ready);
+        .Then(arrived);
 
-    public void Disappear() =>
-        Owner.MoveYTo(RaisedY, LiftSeconds, Ease.Linear).Then(() => Owner.SlideOutX(AwayX, "cake_3_blender_disappear"));
+    public override void Disappear(Action? gone)
+    {
+        base.Disappear(null);
+        Owner.MoveYTo(RaisedY, LiftSeconds, Ease.Linear).Then(() => Owner.SlideOutX(AwayX, "cake_3_blender_disappear").Then(gone));
+    }
 
     protected override void OnPress()
     {

@@ -21,15 +21,16 @@ public sealed partial class CakeBowl : CarriedTool
 
     public void IngredientDone(Action arrived) => Owner.SlideInX(0).Then(arrived);
 
-    /// <summary>Shows the batter, from lumpy at 0 to smooth at 1, in place of the ingredients.</summary>
-    public void Mix(float rate)
+    /// <summary>The batter that the blender makes smooth, in front of and behind the blender.</summary>
+    public IReadOnlyList<Scrubbed> Batter => [new(skeletonBack, "cake/mix"), new(skeletonFront, "cake/mix")];
+
+    /// <summary>Shows the batter in place of the ingredients.</summary>
+    public void Mix()
     {
         skeletonAnimationFlour.Owner.SetActive(false);
         skeletonAnimationMilk.Owner.SetActive(false);
         skeletonAnimationSugar.Owner.SetActive(false);
         gameObjectButter.SetActive(false);
-        skeletonBack.Scrub("cake/mix", rate);
-        skeletonFront.Scrub("cake/mix", rate);
     }
 
     public void ShowBlenderDoneParticle()
@@ -53,7 +54,7 @@ public sealed partial class CakeBowl : CarriedTool
 
     private void OnEnter(SceneObject other)
     {
-        if (other.Find<CakeIngredient>() is not { } ingredient) return;
+        if (other.Find<PouringTool>() is not { } ingredient) return;
         ingredient.UseItem(Owner);
         if (ingredient is CakeMilk) Tween.Delay(0.5f, TakeMilk);
         if (ingredient is CakeSugar) Tween.Delay(0.5f, () => skeletonAnimationSugar.Play("sugar"));

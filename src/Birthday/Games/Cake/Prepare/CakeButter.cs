@@ -1,8 +1,9 @@
+using Birthday.Scripts.Common;
+
 namespace Birthday.Scripts.Cake.Prepare;
 
 /// <summary>The butter on its plate. The plate leaves; the butter stays in the bowl.</summary>
-public sealed class CakeButter()
-    : CakeIngredient(usePoint: (-4.147f, 0.612f), "cake_2_butter_pour", flyingOrder: 7, pouringOrder: 3)
+public sealed class CakeButter : PouringTool
 {
     public required Skeleton skeletonAnimationButter;
 
@@ -12,11 +13,12 @@ public sealed class CakeButter()
         skeletonAnimationButter.Play("in");
     }
 
-    protected override void Leave(SceneObject bowl)
+    protected override void Leave()
     {
         // Not by its world pose: the bowl may be wobbling from another ingredient just now.
+        var bowl = Target!;
         skeletonAnimationButter.Owner.SetParent(bowl, keepWorldPose: false);
-        skeletonAnimationButter.Owner.LocalPosition = UsePoint - bowl.Position;
-        base.Leave(bowl);
+        skeletonAnimationButter.Owner.LocalPosition = usePoint - bowl.Position;
+        base.Leave();
     }
 }

@@ -12,12 +12,13 @@ public sealed class CakeFlour : ContinuousTool
 
     private readonly List<CakeFlourDrop> _drops = [];
 
-    public void Appear(Action arrived) =>
-        Owner.SlideInY(WorkingY, "cake_1_sieve_appear").Then(() => SetActive(true)).Then(arrived);
+    public override void Appear(Action arrived) => Owner.SlideInY(WorkingY, "cake_1_sieve_appear").Then(arrived);
 
-    public void Disappear() => Owner.SlideOutY(AwayY, "cake_1_sieve_disappear");
-
-    public void SetAnimation(float rate) => Get<Skeleton>().Scrub("in", rate);
+    public override void Disappear(Action? gone)
+    {
+        base.Disappear(null);
+        Owner.SlideOutY(AwayY, "cake_1_sieve_disappear").Then(gone);
+    }
 
     protected override void OnPress()
     {

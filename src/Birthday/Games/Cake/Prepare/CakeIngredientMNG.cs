@@ -1,29 +1,14 @@
-using Tovix.Module.Sound;
+using Birthday.Scripts.Common;
 
 namespace Birthday.Scripts.Cake.Prepare;
 
 /// <summary>The second step: milk, sugar and butter go from the tray into the bowl, in any order.</summary>
-public sealed class CakeIngredientMNG : Component
+public sealed class CakeIngredientMNG() : ToolTrayStep(servedX: 2.645f, CakeIngredientTray.AwayX,
+    new TraySounds("cake_2_ingredient_appear", "cake_2_ingredient_disappear", Narration: "narr_bakery_48_cake"))
 {
     public required CakeIngredientTray cakeIngredientTray;
 
-    private int _doneCount;
+    protected override SceneObject Tray => cakeIngredientTray.Owner;
 
-    public void StartStep(Action done)
-    {
-        foreach (var ingredient in cakeIngredientTray.Ingredients) ingredient.SetActionDone(() => CheckAllDone(done));
-        Sounds.Play("narr_bakery_48_cake");
-        cakeIngredientTray.Appear(() =>
-        {
-            Get<CakeNontouchMNG>().StartCheck(CakeNontouchMNG.State.Ingredients);
-            cakeIngredientTray.ActivateIngredients();
-        });
-    }
-
-    private void CheckAllDone(Action done)
-    {
-        if (++_doneCount < cakeIngredientTray.Ingredients.Count) return;
-        Get<CakeNontouchMNG>().StopCheck();
-        cakeIngredientTray.Disappear(done);
-    }
+    protected override IReadOnlyList<PouringTool> Tools => cakeIngredientTray.Ingredients;
 }

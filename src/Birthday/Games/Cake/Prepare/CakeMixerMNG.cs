@@ -1,41 +1,24 @@
+using Birthday.Scripts.Common;
+
 namespace Birthday.Scripts.Cake.Prepare;
 
 /// <summary>The third step: the child stirs with the blender until the batter is smooth.</summary>
-public sealed class CakeMixerMNG : Component
+public sealed class CakeMixerMNG() : ContinuousStep<CakeBlender>(leaveAfter: 1.2f, doneAfter: 3)
 {
     public required CakeBowl cakeBowl;
     public required CakeBlender cakeBlender;
-    public required FlourGauge flourGauge;
 
-    public void StartStep(Action done)
+    protected override CakeBlender Tool => cakeBlender;
+
+    protected override void OnStart()
     {
-        cakeBlender.onProgress = BlenderDrag;
-        cakeBlender.onFinished = () => BlenderDone(done);
-        cakeBowl.IngredientDone(() =>
-        {
-            flourGauge.Appear();
-            cakeBlender.Appear(() => Get<CakeNontouchMNG>().StartCheck(CakeNontouchMNG.State.Blender), cakeBowl.Owner);
-        });
+        base.OnStart();
+        cakeBlender.Progressed += _ => cakeBowl.Mix();
     }
 
-    private void BlenderDrag(float rate)
-    {
-        flourGauge.FillGauge(rate);
-        cakeBowl.Mix(rate);
-    }
+    protected override void BringIn(Action ready) => cakeBowl.IngredientDone(() => base.BringIn(ready));
 
-    private void BlenderDone(Action done)
-    {
-        Tween.Delay(1.2f, () =>
-        {
-            flourGauge.Disappear();
-            cakeBlender.Disappear();
-            cakeBowl.ShowBlenderDoneParticle();
-        });
-        Tween.Delay(3, () =>
-        {
-            cakeBowl.BlenderDone();
-            done();
-        });
-    }
+    protected override void OnLeaving() => cakeBowl.ShowBlenderDoneParticle();
+
+    protected override void OnDone() => cakeBowl.BlenderDone();
 }

@@ -11,6 +11,9 @@ public static class CakePrepareLayout
 
     private const float TinsY = -2.35f;
 
+    /// <summary>How long an ingredient stays over the bowl once it is empty.</summary>
+    private const float EmptySeconds = 0.3f;
+
     private static Sheet Pantry => Art.Sheet("cake/ingredients");
 
     private static EffectSet Effects => Art.Effects("cake/particles");
@@ -19,34 +22,29 @@ public static class CakePrepareLayout
     {
         scene.Kitchen();
         var gauge = scene.Gauge();
-        var sieve = Sieve(scene);
+        var sieve = Sieve(scene, gauge);
         var tray = Tray(scene);
-        var blender = Blender(scene);
         List<CakePrepareOvenBowl> tins = [Tin(scene, 0, x: -4.9f), Tin(scene, 1, x: -2.45f), Tin(scene, 2, x: 0)];
         var bowl = Bowl(scene, tray.butter.skeletonAnimationButter.Owner, tins);
+        var blender = Blender(scene, gauge, bowl);
+        sieve.scrubbed = [new(sieve.Get<Skeleton>(), "in"), new(bowl.skeletonAnimationFlour, "cake/flour")];
         var mask = scene.Add("FlourMask", at: (0, -0.35f))
             .Mask(Art.Sheet("cake/tools")["flour_window"], range: (FallingOrder, FallingOrder)).Hidden();
 
+        var hint = new CakeNontouchMNG
+        {
+            cakeFlour = sieve,
+            cakeMilk = tray.milk,
+            cakeSugar = tray.sugar,
+            cakeButter = tray.butter,
+            cakeBlender = blender,
+            cakeBowl = bowl,
+        };
         scene.Frame(new CakeScene())
-            .With(new CakeNontouchMNG
-            {
-                cakeFlour = sieve,
-                cakeMilk = tray.milk,
-                cakeSugar = tray.sugar,
-                cakeButter = tray.butter,
-                cakeBlender = blender,
-                cakeBowl = bowl,
-            })
-            .With(new CakeFlourMNG
-            {
-                mask = mask,
-                cakeFlour = sieve,
-                flourGauge = gauge,
-                bowlFlour = bowl.skeletonAnimationFlour,
-                cakeBowl = bowl,
-            })
-            .With(new CakeIngredientMNG { cakeIngredientTray = tray })
-            .With(new CakeMixerMNG { cakeBowl = bowl, cakeBlender = blender, flourGauge = gauge })
+            .With(hint)
+            .With(new CakeFlourMNG { mask = mask, cakeFlour = sieve, cakeBowl = bowl, hint = hint })
+            .With(new CakeIngredientMNG { cakeIngredientTray = tray, hint = hint })
+            .With(new CakeMixerMNG { cakeBowl = bowl, cakeBlender = blender, hint = hint })
             .With(new CakeOvenBowlMNG { cakeBowl = bowl, cakeOvenBowls = tins });
     }
 
@@ -76,7 +74,7 @@ public static class CakePrepareLayout
     private static Skeleton Layer(SceneObject parent, string rig, int order) =>
         parent.Add(rig).Skeleton(Art.Rig($"cake/{rig}"), order).Get<Skeleton>();
 
-    private static CakeFlour Sieve(Scene scene)
+    private static CakeFlour Sieve(Scene scene, FlourGauge gauge)
     {
         var column = Art.Sheet("cake/tools")["flour_column"];
         var sieve = scene.Add("Sieve", at: (0, CakeFlour.AwayY)).Skeleton(Art.Rig("cake/sieve"), order: 6);
@@ -87,6 +85,7 @@ public static class CakePrepareLayout
             selectSound = "cake_1_sieve_select",
             workSound = "cake_1_sieve",
             workArea = Rect.Between((-0.215f, CakeFlour.WorkingY), (0.25f, CakeFlour.WorkingY)),
+            gauge = gauge,
             particles = dust.Get<ParticlePlayer>(),
             flourPrefab = new("Flour", flour => flour.Sprite(column, FallingOrder, Masking.Inside).With(new CakeFlourDrop())),
         });
@@ -98,24 +97,43 @@ public static class CakePrepareLayout
         var butter = tray.Add("Butter", at: (2.05f, 0.3f));
         return tray.Add(new CakeIngredientTray
         {
-            milk = Ingredient(tray.Add("Milk", at: (-1, 0.95f)), "milk", size: (1.5f, 2.4f), footY: -1.1f,
-                new CakeMilk { returningOrder = 9 }),
-            sugar = Ingredient(tray.Add("Sugar", at: (0.42f, 0.8f)), "sugar", size: (1.4f, 2.1f), footY: -0.86f,
-                new CakeSugar { returningOrder = 9 }),
-            butter = Ingredient(butter, "butter_plate", size: (1.9f, 1.6f), footY: -0.52f,
-                new CakeButter { returningOrder = 7, skeletonAnimationButter = Layer(butter, "butter", order: 1) }),
+            milk = Ingredient(tray.Add("Milk", at: (-1, 0.95f)), "milk", size: (1.5f, 2.4f), footY: -1.1f, new CakeMilk
+            {
+                usePoint = (-1.928f, 1.087f),
+                pourSound = "cake_2_milk_pour",
+                flyingOrder = 6,
+                pouringOrder = 3,
+                returningOrder = 9,
+            }),
+            sugar = Ingredient(tray.Add("Sugar", at: (0.42f, 0.8f)), "sugar", size: (1.4f, 2.1f), footY: -0.86f, new CakeSugar
+            {
+                usePoint = (-0.961f, 0.554f),
+                pourSound = "cake_2_sugar_pour",
+                flyingOrder = 9,
+                pouringOrder = 9,
+                returningOrder = 9,
+            }),
+            butter = Ingredient(butter, "butter_plate", size: (1.9f, 1.6f), footY: -0.52f, new CakeButter
+            {
+                usePoint = (-4.147f, 0.612f),
+                pourSound = "cake_2_butter_pour",
+                flyingOrder = 7,
+                pouringOrder = 3,
+                returningOrder = 7,
+                skeletonAnimationButter = Layer(butter, "butter", order: 1),
+            }),
         });
     }
 
-    private static T Ingredient<T>(SceneObject item, string rig, Vec2 size, float footY, T tool) where T : CakeIngredient
+    private static T Ingredient<T>(SceneObject item, string rig, Vec2 size, float footY, T tool) where T : PouringTool
     {
         (tool.selectSound, tool.putSound, tool.putSoundOnUse) = ("cake_2_ingredient_select", "cake_2_ingredient_put", false);
-        tool.heldOrder = 10;
+        (tool.heldOrder, tool.emptySeconds) = (10, EmptySeconds);
         tool.shadow = item.Add("Shadow", at: (0, footY)).Sprite(Pantry["shadow"], order: -1).SpriteRenderer;
         return item.Skeleton(Art.Rig($"cake/{rig}")).Pulsing("cake_2_ingredient_guide", peak: 1.2f).Tool(tool, size);
     }
 
-    private static CakeBlender Blender(Scene scene)
+    private static CakeBlender Blender(Scene scene, FlourGauge gauge, CakeBowl bowl)
     {
         var blender = scene.Add("Blender", at: (CakeBlender.AwayX, CakeBlender.RaisedY))
             .Skeleton(Art.Rig("cake/blender"), InBowlOrder)
@@ -126,6 +144,9 @@ public static class CakePrepareLayout
             selectSound = "cake_3_blender_select",
             workSound = "cake_3_blender_dough",
             workArea = Rect.Between((-0.35f, 0.36f), (1.75f, 1.1f)),
+            gauge = gauge,
+            scrubbed = bowl.Batter,
+            bowl = bowl.Owner,
             particles = splashes.Get<ParticlePlayer>(),
         });
     }

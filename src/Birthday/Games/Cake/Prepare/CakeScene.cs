@@ -6,33 +6,19 @@ namespace Birthday.Scripts.Cake.Prepare;
 /// <summary>The cake's first scene: sieve the flour, add the ingredients, mix, and fill the tins.</summary>
 public sealed class CakeScene() : FirstWorkScene(CakeGame.Theme)
 {
+    /// <summary>From the last filled tin to the fade into the oven's scene.</summary>
+    private const float OvenAfter = 1;
+
     protected override void StartFirstStep()
     {
         Sounds.Play("narr_birthday_40");
-        Get<CakeFlourMNG>().StartStep(FlourDone);
-    }
-
-    private void FlourDone()
-    {
-        Log.Info(nameof(FlourDone));
-        Tween.Delay(0, () => Get<CakeIngredientMNG>().StartStep(IngredientDone));
-    }
-
-    private void IngredientDone()
-    {
-        Log.Info(nameof(IngredientDone));
-        Get<CakeMixerMNG>().StartStep(MixerDone);
-    }
-
-    private void MixerDone()
-    {
-        Log.Info(nameof(MixerDone));
-        Tween.Delay(0, () => Get<CakeOvenBowlMNG>().StartStep(OvenBowlDone));
-    }
-
-    private void OvenBowlDone()
-    {
-        Log.Info(nameof(OvenBowlDone));
-        Tween.Delay(1, () => ChangeScene(CakeGame.OvenScene));
+        RunSteps(
+            [
+                new(Get<CakeFlourMNG>()),
+                new(Get<CakeIngredientMNG>(), NextStep.NextFrame),
+                new(Get<CakeMixerMNG>()),
+                new(Get<CakeOvenBowlMNG>(), NextStep.NextFrame),
+            ],
+            finished: () => Tween.Delay(OvenAfter, () => ChangeScene(CakeGame.OvenScene)));
     }
 }

@@ -3,7 +3,7 @@ using Birthday.Scripts.Common;
 namespace Birthday.Scripts.Jelly.Deco;
 
 /// <summary>Brings the child's strawberry in on its plate, to be put on top of the jellies.</summary>
-public sealed class DecoStrawberryMNG : Component
+public sealed class DecoStrawberryMNG : SceneStep
 {
     public const float GoneX = 9.35f;
 
@@ -13,11 +13,8 @@ public sealed class DecoStrawberryMNG : Component
     public required DecoStrawberry decoStrawberry;
     public required DecoStrawberryGuide decoStrawberryGuide;
 
-    private Action? _actionDone;
-
-    public void StartStep(Action done)
+    protected override void Begin()
     {
-        _actionDone = done;
         transformPlate.SlideInX(PlateX, "jelly_7_strawberry_appear").Then(decoStrawberry.Activate);
     }
 
@@ -33,5 +30,5 @@ public sealed class DecoStrawberryMNG : Component
 
     private void Release() => decoStrawberryGuide.HideGuide();
 
-    private void StrawberryDone() => transformPlate.SlideOutX(GoneX, "jelly_7_strawberry_disappear").Then(_actionDone);
+    private void StrawberryDone() => transformPlate.SlideOutX(GoneX, "jelly_7_strawberry_disappear").Then(EndStep);
 }

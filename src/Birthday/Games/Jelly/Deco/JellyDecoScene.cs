@@ -8,13 +8,7 @@ public sealed class JellyDecoScene() : LaterWorkScene(JellyGame.Theme, whiteSeco
 {
     public required CommonEndingMNG commonEndingMNG;
 
-    protected override void StartFirstStep() => Get<PropMNG>().StartStep(PropDone);
-
-    private void PropDone() => Get<JellyMNG>().StartStep(JellyDone);
-
-    private void JellyDone() => Get<DecoStrawberryMNG>().StartStep(StrawberryDone);
-
-    private void StrawberryDone() => Get<RibbonMNG>().StartStep(RibbonDone);
-
-    private void RibbonDone() => commonEndingMNG.Finish(Work.Jelly, narration: "narr_birthday_62_jelly");
+    protected override void StartFirstStep() => RunSteps(
+        [new(Get<PropMNG>()), new(Get<JellyMNG>()), new(Get<DecoStrawberryMNG>()), new(Get<RibbonMNG>())],
+        finished: () => commonEndingMNG.Finish(Work.Jelly, narration: "narr_birthday_62_jelly"));
 }

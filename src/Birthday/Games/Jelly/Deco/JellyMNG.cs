@@ -23,10 +23,10 @@ public sealed class JellyMNG() : StickerBarStep<JellySticker>(
 
     protected override float LingerSeconds => 1.5f;
 
-    public override void StartStep(Action? done)
+    protected override void Begin()
     {
         tranformStick.MoveYTo(StandY, LowerSeconds, Ease.OutBack);
-        transformMat.MoveYTo(MatY, LowerSeconds, Ease.OutBack).Then(() => base.StartStep(done));
+        transformMat.MoveYTo(MatY, LowerSeconds, Ease.OutBack).Then(base.Begin);
     }
 
     protected override void ShowGuide(int index) => jellyPlace.ShowGuide(index);

@@ -96,7 +96,9 @@ public static class JellyPrepareLayout
             selectSound = "jelly_2_spoon_select",
             workArea = Rect.Between((-1, -0.3f), (1, 0.6f)),
             particles = head.Get<ParticlePlayer>(),
-            flourGauge = scene.Gauge(),
+            dragSound = "jelly_2_spoon",
+            gauge = scene.Gauge(),
+            scrubbed = [new(pool, "melt")],
             bowlChocolate = pool,
             chocolates = pieces,
             spoonChocoRenderer = spoon.Add("Coat").Sprite(Pictures["spoon_chocolate"], SpoonOrder + 1)

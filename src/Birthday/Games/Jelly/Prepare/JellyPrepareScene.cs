@@ -5,17 +5,10 @@ namespace Birthday.Scripts.Jelly.Prepare;
 /// <summary>The jelly's first scene: melt chocolate, dip a strawberry in it, and sprinkle that.</summary>
 public sealed class JellyPrepareScene() : FirstWorkScene(JellyGame.Theme)
 {
-    protected override void StartFirstStep() => Get<MeltingMNG>().StartStep(MeltingDone);
+    /// <summary>From the sprinkled strawberry to the fade into the decoration's scene.</summary>
+    private const float DecorationAfter = 1;
 
-    private void MeltingDone()
-    {
-        Log.Info(nameof(MeltingDone));
-        Get<StrawberryMNG>().StartStep(StrawberryDone);
-    }
-
-    private void StrawberryDone()
-    {
-        Log.Info(nameof(StrawberryDone));
-        Tween.Delay(1, () => ChangeScene(JellyGame.DecoScene, stopSounds: false));
-    }
+    protected override void StartFirstStep() => RunSteps(
+        [new(Get<MeltingMNG>()), new(Get<StrawberryMNG>())],
+        finished: () => Tween.Delay(DecorationAfter, () => ChangeScene(JellyGame.DecoScene, stopSounds: false)));
 }

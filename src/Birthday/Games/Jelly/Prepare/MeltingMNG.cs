@@ -1,35 +1,29 @@
+using Birthday.Scripts.Common;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Jelly.Prepare;
 
 /// <summary>Has the chocolate poured into the pot, and stirred until it has melted.</summary>
-public sealed class MeltingMNG : Component
+public sealed class MeltingMNG() : ContinuousStep<PrepareSpoon>(leaveAfter: 0.7f)
 {
     public required ChocoBowl chocoBowl;
     public required MeltingBowl meltingBowl;
     public required PrepareSpoon prepareSpoon;
 
-    private Action? _actionDone;
+    protected override PrepareSpoon Tool => prepareSpoon;
 
-    public void StartStep(Action done)
+    protected override void BringIn(Action ready)
     {
-        _actionDone = done;
         Sounds.Play("narr_birth_58");
         Sounds.Play("jelly_1_choco_appear");
-        chocoBowl.Appear(ChocoBowlDone);
+        chocoBowl.Appear(() =>
+        {
+            Sounds.Play("narr_birth_59");
+            Log.Info("ChocoBowlDone");
+            meltingBowl.SetCover();
+            base.BringIn(ready);
+        });
     }
 
-    private void ChocoBowlDone()
-    {
-        Sounds.Play("narr_birth_59");
-        Log.Info(nameof(ChocoBowlDone));
-        meltingBowl.SetCover();
-        prepareSpoon.Appear(PrepareSpoonDone);
-    }
-
-    private void PrepareSpoonDone()
-    {
-        Log.Info(nameof(PrepareSpoonDone));
-        _actionDone?.Invoke();
-    }
+    protected override void OnDone() => Log.Info("PrepareSpoonDone");
 }

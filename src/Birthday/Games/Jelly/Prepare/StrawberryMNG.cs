@@ -1,9 +1,10 @@
+using Birthday.Scripts.Common;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Jelly.Prepare;
 
 /// <summary>Has the strawberry dipped, and then sprinkled in a popup.</summary>
-public sealed class StrawberryMNG : Component
+public sealed class StrawberryMNG : SceneStep
 {
     public required PrepareStrawberry prepareStrawberry;
     public required PopupStrawberry popupStrawberry;
@@ -13,11 +14,11 @@ public sealed class StrawberryMNG : Component
     public required IReadOnlyList<Skeleton> bowlSkeletonAnimations;
     public required ParticlePlayer particleSteam;
 
-    private Action? _actionDone;
+    /// <summary>From the closing of the popup to the particle, and to the step's end.</summary>
+    private const float ParticleAfter = 1, DoneAfter = 2;
 
-    public void StartStep(Action done)
+    protected override void Begin()
     {
-        _actionDone = done;
         Sounds.Play("jelly_3_strawberry_appear");
         prepareStrawberry.Appear(PrepareStrawberryDone);
     }
@@ -33,11 +34,11 @@ public sealed class StrawberryMNG : Component
 
     private void PopupClosing()
     {
-        Tween.Delay(1, () =>
+        Tween.Delay(ParticleAfter, () =>
         {
             Sounds.Play("jelly_4_particle");
             particlePrefab.Spawn(prepareStrawberry.Owner.Position);
         });
-        Tween.Delay(2, _actionDone);
+        Tween.Delay(DoneAfter, EndStep);
     }
 }

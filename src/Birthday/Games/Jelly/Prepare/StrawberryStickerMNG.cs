@@ -7,7 +7,8 @@ public sealed class StrawberryStickerMNG() : StickerBarStep<StrawberryToppingSti
 {
     public required IReadOnlyList<StrawberrySprinkle> sprinkles;
 
-    public void ShowStickerBar() => StartStep(done: null);
+    /// <summary>Brings the bar in; the popup ends the sprinkling, not this step.</summary>
+    public void ShowStickerBar() => Begin();
 
     protected override void Store(SaveData record) =>
         record.strawberryToppingDatas = [.. sprinkles.Select(spot => spot.GetToppingData())];

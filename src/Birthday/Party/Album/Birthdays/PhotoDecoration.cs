@@ -17,14 +17,7 @@ public sealed class PhotoDecoration : Component
         entry ??= new AlbumData();
         sprFrame.Sprite = frameSprites.ElementAtOrDefault(entry.frameIndex);
         sprTape.Sprite = tapeSprites.ElementAtOrDefault(entry.tapeIndex);
-        foreach (var old in transformStickerBase.Children.ToArray()) old.DestroyNow();
-
-        var order = FirstStickerOrder;
-        foreach (var sticker in entry.stickerDatas)
-        {
-            transformStickerBase.Sticker(decoSprites.ElementAtOrDefault(sticker.index), sticker.localPosition, order++);
-        }
-
-        sprTape.SortingOrder = order;
+        sprTape.SortingOrder = transformStickerBase.RedrawStickers(entry.stickerDatas,
+            (sticker, index) => sticker.AlbumSticker(decoSprites, index), FirstStickerOrder);
     }
 }

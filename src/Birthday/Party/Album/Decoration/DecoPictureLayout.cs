@@ -38,6 +38,7 @@ public static class DecoPictureLayout
             bar = StickerBar(scene, AlbumArt.Stickers),
             checkBtn = scene.CheckButton(),
             transformDecoPlace = photo.Add("DecoPlace").Group(order: 1),
+            decoSprites = AlbumArt.Stickers,
             particleSet = sparkle,
         });
         controller.Add(new PictureTapeMNG

@@ -5,30 +5,21 @@ using Birthday.Scripts.DecoPicture;
 namespace Birthday.Scenes.DecoPicture;
 
 /// <summary>Lets the child put stickers anywhere on the photo.</summary>
-public sealed class PictureDecoMNG() : StickerBarStep<PictureDecoSticker>(DecoPictureScene.StepSounds)
+public sealed class PictureDecoMNG() : FreeStickerStep<PictureDecoSticker>(DecoPictureScene.StepSounds, MostStickers)
 {
     public const int MostStickers = 50;
 
-    private const float Squash = 0.085f;
-
     /// <summary>The parent of the placed stickers; their positions are saved in its space.</summary>
     public required SceneObject transformDecoPlace;
-    public required Template particleSet;
-
-    private readonly List<PizzaToppingData> _decoStickerDatas = [];
+    public required IReadOnlyList<Sprite> decoSprites;
 
     protected override bool SavesAtOnce => false;
 
+    protected override SceneObject StickerParent => transformDecoPlace;
+
     protected override bool IsOverTarget(PictureDecoSticker sticker) => sticker.Touching<PictureFramePlace>().Count > 0;
 
-    protected override void StickerDone(PictureDecoSticker sticker)
-    {
-        var at = transformDecoPlace.ToLocal(sticker.Picture.Position);
-        transformDecoPlace.Sticker(sticker.Picture.SpriteRenderer.Sprite, at, order: _decoStickerDatas.Count).Bump(Squash);
-        particleSet.Spawn(sticker.Picture.Position);
-        _decoStickerDatas.Add(new PizzaToppingData(sticker._index, at));
-        if (_decoStickerDatas.Count >= MostStickers) StickerConfirm();
-    }
+    protected override Renderer? Draw(SceneObject sticker, int index) => sticker.AlbumSticker(decoSprites, index);
 
-    protected override void Store(SaveData record) => Get<DecoPictureScene>().Entry.stickerDatas = _decoStickerDatas;
+    protected override void Store(SaveData record) => Get<DecoPictureScene>().Entry.stickerDatas = [.. Placed];
 }

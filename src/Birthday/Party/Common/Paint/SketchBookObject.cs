@@ -76,6 +76,12 @@ public sealed class SketchBookObject : Component
 
     public bool IsClear(float share) => GetRate() > share;
 
+    /// <summary>
+    /// Once a second, looks whether more than <paramref name="share"/> of the texels are done; when they are, the rest fades
+    /// in or out and <paramref name="done"/> is called.
+    /// </summary>
+    public void CheckDone(float share, Action done) => StartRoutine(CheckingDone(share, done));
+
     /// <summary>Fades in or out, over a second, whatever the brush has missed.</summary>
     public IEnumerator<Wait> CChangeRest(Action? done)
     {
@@ -107,6 +113,12 @@ public sealed class SketchBookObject : Component
     }
 
     protected override void OnStart() => SketchInit();
+
+    private IEnumerator<Wait> CheckingDone(float share, Action done)
+    {
+        while (!IsClear(share)) yield return Wait.Seconds(1);
+        yield return Wait.For(CChangeRest(done));
+    }
 
     private void Show(Sprite sprite)
     {

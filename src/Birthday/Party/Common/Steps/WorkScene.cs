@@ -15,6 +15,34 @@ public abstract class WorkScene(WorkTheme theme) : Component
     /// <summary>Once the child can see and touch the scene.</summary>
     protected abstract void StartFirstStep();
 
+    /// <summary>
+    /// Starts the steps one after another, and then <paramref name="finished"/>. Each starts when the one before it has
+    /// ended, or as many seconds later as it says; a pause of 0 is the next frame. Each end is logged by the step's name.
+    /// </summary>
+    protected void RunSteps(IReadOnlyList<NextStep> steps, Action finished)
+    {
+        Run(0);
+
+        void Run(int index)
+        {
+            if (index == steps.Count)
+            {
+                finished();
+                return;
+            }
+
+            var (step, pause) = steps[index];
+            if (pause is { } seconds) Tween.Delay(seconds, Start);
+            else Start();
+
+            void Start() => step.StartStep(() =>
+            {
+                Log.Info($"{step.GetType().Name} done");
+                Run(index + 1);
+            });
+        }
+    }
+
     /// <summary>Fades to white and loads the scene of a <see cref="LaterWorkScene"/>. Touches stay blocked.</summary>
     protected void ChangeScene(string name, bool stopSounds = true) => ScreenEffects.FadeInWithWhite(() =>
     {
@@ -32,4 +60,11 @@ public abstract class WorkScene(WorkTheme theme) : Component
         if (paused) AnalyticsManager.Instance.ContentsPlaytime();
         else AnalyticsManager.Instance.ContentsStart(theme.ContentName);
     }
+}
+
+/// <summary>A step of a scene's chain, and the pause before it starts; without one it starts as the one before ends.</summary>
+public readonly record struct NextStep(SceneStep Step, float? Pause = null)
+{
+    /// <summary>The least pause: the step starts in the next frame.</summary>
+    public const float NextFrame = 0;
 }

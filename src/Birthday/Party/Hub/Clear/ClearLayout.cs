@@ -1,21 +1,17 @@
-using Birthday.Scripts.Jelly;
+using Birthday.Scripts.Common;
 
 namespace Birthday.Scripts.ContentsSelectScene;
 
 /// <summary>Builds the clear show and the creations of the party table.</summary>
 public static class ClearLayout
 {
-    // One line for each creation: it lays its pictures out on the object that it is given, and returns its component.
-    private static readonly Func<SceneObject, TableCreation>[] Creations =
-    [
-        Cake.CakeDoneLayout.Build,
-        JellyLayout.ForTable,
-    ];
-
     public static ClearFlowMNG Build(SceneObject hub, SceneObject room, SpriteRenderer lightBox)
     {
         var show = hub.Add(new ClearFlowMNG { lightBoxRenderer = lightBox, particleCloth = HubArt.Effect("celebration") });
-        foreach (var layout in Creations) AddCreation(show, room, layout);
+        foreach (var game in Games.All)
+        {
+            if (game.Table is { } layout) AddCreation(show, room, layout);
+        }
         return show;
     }
 

@@ -6,43 +6,32 @@ using Tovix.Module.Sound;
 namespace Birthday.Scripts.Cake.Deco;
 
 /// <summary>A knife with cream on it. Once it has painted it stays out of the bar, and lies wherever it is let go.</summary>
-public sealed class CreamSticker() : PullOutSticker(HeldScale, carriedOrder: 8)
+public sealed class CreamSticker() : PullOutSticker(HeldScale, carriedOrder: 8), IBrushHolder
 {
     public const float HeldScale = 1.4285715f, RestingScale = 1.1904762f;
 
-    private const float TailSeconds = 0.3f;
     private const float FromEdge = 0.6f, BackButtonCorner = 2;
-    private const string PaintSound = "cake_8_knife_paint", TailSound = "cake_8_knife_particle";
 
-    public required ParticlePlayer paritcleTail;
+    /// <summary>The creamy end, which paints.</summary>
+    public required PaintBrush brush;
 
     private NontouchHint? _hint;
     private bool _isSketchingStarted;
-    private float _tailLast;
 
     public event Action<CreamSticker>? CreamSelected;
 
     protected override bool ShrinksOnTheWayHome => false;
 
+    public bool IsPainting => IsSketching();
+
     public bool IsSketching() => IsMoving && Get<UserInput>().IsClicked;
 
-    /// <summary>Called for every stroke that has painted something.</summary>
-    public void StartSketching()
+    /// <summary>Called for every stroke that has painted something; the first one chooses this cream.</summary>
+    public void Painted()
     {
-        if (!_isSketchingStarted)
-        {
-            _isSketchingStarted = true;
-            CreamSelected?.Invoke(this);
-        }
-
-        if (_tailLast <= 0)
-        {
-            Sounds.Play(PaintSound);
-            Sounds.Play(TailSound);
-        }
-
-        paritcleTail.Play();
-        _tailLast = TailSeconds;
+        if (_isSketchingStarted) return;
+        _isSketchingStarted = true;
+        CreamSelected?.Invoke(this);
     }
 
     public void LeaveBar(NontouchHint hint)
@@ -70,6 +59,7 @@ public sealed class CreamSticker() : PullOutSticker(HeldScale, carriedOrder: 8)
 
     protected override void OnRelease(UserInput input)
     {
+        brush.EndTail();
         if (!_isSketchingStarted)
         {
             base.OnRelease(input);
@@ -78,15 +68,11 @@ public sealed class CreamSticker() : PullOutSticker(HeldScale, carriedOrder: 8)
 
         Resize(RestingScale);
         _hint?.StartCheck();
-        StopTail();
     }
 
     protected override void OnUpdate()
     {
         if (_isSketchingStarted && Get<Collider>().Enabled && !Get<UserInput>().IsClicked) StayWithinReach();
-        if (_tailLast <= 0 || (_tailLast -= DeltaTime) > 0) return;
-        StopTail();
-        Sounds.Stop(PaintSound);
     }
 
     // The step cannot end without the knife, so neither the back button nor a shrinking window may hide it.
@@ -94,12 +80,6 @@ public sealed class CreamSticker() : PullOutSticker(HeldScale, carriedOrder: 8)
     {
         var left = PlayArea.Left + (Owner.Y > PlayArea.Top - BackButtonCorner ? BackButtonCorner : FromEdge);
         Owner.Position = Owner.Position.Clamped((left, PlayArea.Bottom + FromEdge), (PlayArea.Right - FromEdge, PlayArea.Top - FromEdge));
-    }
-
-    private void StopTail()
-    {
-        paritcleTail.Stop();
-        Sounds.Stop(TailSound);
     }
 
     private void Resize(float scale)

@@ -6,7 +6,7 @@ namespace Birthday.Scripts.Common;
 /// A step in which a bar slides in, items are pulled out of it and dropped on the creation, and the choice is saved.
 /// A subclass says what a hit is (<see cref="IsOverTarget"/>), what it does (<see cref="StickerDone"/>) and what is stored.
 /// </summary>
-public abstract class StickerBarStep<TSticker>(BarSounds keys) : Component, IStickerStep where TSticker : PullOutSticker
+public abstract class StickerBarStep<TSticker>(BarSounds keys) : SceneStep, IStickerStep where TSticker : PullOutSticker
 {
     private const float FromRightEdge = 1.45f;
     private const float SlideSeconds = 0.75f;
@@ -15,8 +15,6 @@ public abstract class StickerBarStep<TSticker>(BarSounds keys) : Component, ISti
 
     /// <summary>Comes down with the first hit. A step without one calls <see cref="StickerConfirm"/> itself.</summary>
     public CheckBtn? checkBtn;
-
-    private Action? _actionDone;
 
     /// <summary>The choice is made, and nothing makes the bar usable again.</summary>
     public bool IsDone { get; private set; }
@@ -31,10 +29,9 @@ public abstract class StickerBarStep<TSticker>(BarSounds keys) : Component, ISti
     /// <summary>Off where the choice is only written into the record, and a later step saves it.</summary>
     protected virtual bool SavesAtOnce => true;
 
-    /// <summary>Brings the bar in. <paramref name="done"/> is called once, when it has left again.</summary>
-    public virtual void StartStep(Action? done)
+    /// <summary>Brings the bar in. The step ends when it has left again.</summary>
+    protected override void Begin()
     {
-        _actionDone = done;
         BarSounds.Play(keys.Narration);
         BarSounds.Play(keys.BarAppear);
         bar.Bar.SetInitialPosition();
@@ -104,8 +101,6 @@ public abstract class StickerBarStep<TSticker>(BarSounds keys) : Component, ISti
 
     /// <summary>An override plays what follows, and ends in <see cref="EndStep"/>.</summary>
     protected virtual void OnBarLeft() => EndStep();
-
-    protected void EndStep() => _actionDone?.Invoke();
 
     protected void Save()
     {

@@ -1,25 +1,39 @@
+using Birthday.Scripts.Cake.Prepare;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Common;
 
-/// <summary>A tool that works as long as it is moved about: a sieve, a spoon. Holding it still does nothing.</summary>
+/// <summary>
+/// A tool that works as long as it is moved about: a sieve, a spoon, a rolling pin. Holding it still does nothing. In every
+/// frame in which the finger moves it, its rate grows by the frame time, and the rate fills its gauge and holds its
+/// skeletons at that fraction of their animations.
+/// </summary>
 public abstract class ContinuousTool : DraggedTool
 {
     /// <summary>The part of the world that its position stays in; it may be a mere line.</summary>
     public required Rect workArea;
     public float ratePerSecond = 0.25f;
 
+    /// <summary>Shows the rate; it comes in with the tool, and by default leaves with it.</summary>
+    public FlourGauge? gauge;
+
+    /// <summary>Held at the rate's fraction of their animations.</summary>
+    public IReadOnlyList<Scrubbed> scrubbed = [];
+
     /// <summary>Plays from the press to the release.</summary>
     public string? workSound;
+
+    /// <summary>Played in every frame in which it works; its key has an overlap of 1.</summary>
+    public string? dragSound;
 
     /// <summary>Emits from the press to the release.</summary>
     public ParticlePlayer? particles;
 
-    /// <summary>Told the <see cref="Rate"/> in every drag frame: the place to fill the gauge and scrub the skeletons.</summary>
-    public Action<float>? onProgress;
+    /// <summary>Told the <see cref="Rate"/> in every frame in which it works.</summary>
+    public event Action<float>? Progressed;
 
-    /// <summary>Called once, when the rate has reached 1 and the press has been ended.</summary>
-    public Action? onFinished;
+    /// <summary>Once, when the rate has reached 1 and the press has been ended.</summary>
+    public event Action? Finished;
 
     /// <summary>From 0 to 1; it never falls.</summary>
     public float Rate { get; private set; }
@@ -29,6 +43,16 @@ public abstract class ContinuousTool : DraggedTool
     {
         Retire();
         Hint.StopCheck();
+    }
+
+    /// <summary>Comes to where it works. Its step activates it then.</summary>
+    public abstract void Appear(Action arrived);
+
+    /// <summary>Leaves the scene; by default the gauge leaves at the same time.</summary>
+    public virtual void Disappear(Action? gone)
+    {
+        gauge?.Disappear();
+        gone?.Invoke();
     }
 
     protected override void OnStart()
@@ -47,11 +71,14 @@ public abstract class ContinuousTool : DraggedTool
     {
         Owner.Position = Owner.Position.Clamped(workArea.Min, workArea.Max);
         Rate = Math.Min(1, Rate + DeltaTime * ratePerSecond);
-        onProgress?.Invoke(Rate);
+        if (dragSound is not null) Sounds.Play(dragSound);
+        gauge?.FillGauge(Rate);
+        foreach (var (skeleton, animation) in scrubbed) skeleton.Scrub(animation, Rate);
+        Progressed?.Invoke(Rate);
         if (Rate < 1) return;
 
         Done();
-        onFinished?.Invoke();
+        Finished?.Invoke();
     }
 
     protected override void OnRelease()
@@ -60,3 +87,6 @@ public abstract class ContinuousTool : DraggedTool
         particles?.Stop();
     }
 }
+
+/// <summary>A skeleton that a <see cref="ContinuousTool"/> holds at its rate's fraction of an animation.</summary>
+public readonly record struct Scrubbed(Skeleton Skeleton, string Animation);

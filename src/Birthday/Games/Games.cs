@@ -1,0 +1,32 @@
+using Birthday.Scripts.Cake;
+using Birthday.Scripts.Jelly;
+
+namespace Birthday.Scripts.Common;
+
+/// <summary>Every game, by <see cref="Work"/> id. A game that is built names its own description here.</summary>
+public static class Games
+{
+    public static readonly IReadOnlyList<GameDescription> All =
+    [
+        CakeGame.Description,
+        new(Work.Hat, "Clothes", [new("Clothes"), new("ClothDeco")]),
+        new(Work.Pizza, "Pizza", [new("PizzaPrepare"), new("PizzaOven"), new("PizzaDecoration")]),
+        new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
+        JellyGame.Description,
+        new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
+        new(Work.Doll, "Doll", [new("Doll")]),
+        new(Work.Robot, "Robot", [new("RobotSlide"), new("RobotDeco")]),
+        new(Work.Letter, "Letter", [new("Letter")]),
+    ];
+
+    /// <summary>The game of a work id, or null for one that is none.</summary>
+    public static GameDescription? Of(int work) => All.FirstOrDefault(game => game.Work == work);
+
+    public static void Register(SceneLoader scenes)
+    {
+        foreach (var scene in All.SelectMany(game => game.Scenes))
+        {
+            if (scene.Build is { } build) scenes.Register(scene.Name, build);
+        }
+    }
+}

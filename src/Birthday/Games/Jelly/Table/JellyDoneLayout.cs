@@ -1,0 +1,28 @@
+using Birthday.Scripts.ContentsSelectScene;
+
+namespace Birthday.Scripts.Jelly;
+
+/// <summary>The pictures of the jelly on the party table.</summary>
+public static class JellyDoneLayout
+{
+    /// <summary>The finished jelly for the party room, still without the child's choices.</summary>
+    public static JellyDone Build(SceneObject creation)
+    {
+        // It is slim, so it is laid out larger than it is presented, or it would be lost on the table.
+        creation.Scaled(0.64f).Y = -1.7f;
+        var foot = creation.Add("Stand", at: (0, -1.55f)).Scaled(1.4f).Sprite(null, JellyLayout.StandOrder);
+        foot.Add("Stick").Sprite(JellyLayout.Stick, JellyLayout.StickOrder);
+        return creation.Add(new JellyDone
+        {
+            propRenderer = foot.SpriteRenderer,
+            ribbonRenderer = foot.Add("Ribbon", at: (0, JellyLayout.RibbonHeight))
+                .Sprite(null, JellyLayout.RibbonOrder).SpriteRenderer,
+            jellyRenderers =
+            [
+                .. Enumerable.Range(0, JellyLayout.JellyCount).Select(slot => foot.Add("Jelly", at: (0, JellyLayout.JellyHeight(slot)))
+                    .Sprite(null, JellyLayout.JellyOrder + slot).SpriteRenderer),
+            ],
+            toppings = foot.Add("Strawberry", at: (0, JellyLayout.StrawberryHeight)).DippedStrawberry(JellyLayout.StrawberryOrder),
+        });
+    }
+}
