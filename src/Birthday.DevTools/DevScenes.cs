@@ -1,4 +1,5 @@
 using Birthday.DevTools.Fixtures;
+using Birthday.DevTools.Samples.Service;
 using Birthday.Scripts.ContentsSelectScene;
 
 namespace Birthday.DevTools;
@@ -6,6 +7,14 @@ namespace Birthday.DevTools;
 /// <summary>Scenes for developers. Nothing in the game leads to them; open one with <c>--scene</c>.</summary>
 public static class DevScenes
 {
+    /// <summary>The scenes that the developer panel lists, in its order.</summary>
+    public static readonly IReadOnlyList<(string Name, Action<Scene> Layout)> Samples =
+    [
+        (ServiceSampleLayout.ServerScene, ServiceSampleLayout.Server),
+        (ServiceSampleLayout.SoundScene, ServiceSampleLayout.Sound),
+        (ServiceSampleLayout.LocalizeScene, ServiceSampleLayout.Localize),
+    ];
+
     public static void Register(SceneLoader scenes)
     {
         scenes.Register(FixtureLayout.FloorScene, FixtureLayout.Floor);
@@ -13,6 +22,8 @@ public static class DevScenes
         scenes.Register(FixtureLayout.InputScene, FixtureLayout.Input);
         scenes.Register(FixtureLayout.SavingScene, FixtureLayout.Saving);
         scenes.Register(PaintFixture.SceneName, PaintFixture.Layout);
+        scenes.Register(DevPanel.SceneName, DevPanel.Layout);
+        foreach (var (name, layout) in Samples) scenes.Register(name, layout);
         HubToolsLayout.Register(scenes);
     }
 }
