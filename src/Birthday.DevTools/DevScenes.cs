@@ -1,4 +1,5 @@
 using Birthday.DevTools.Fixtures;
+using Birthday.DevTools.Samples.Module;
 using Birthday.DevTools.Samples.Service;
 using Birthday.Scripts.ContentsSelectScene;
 
@@ -13,6 +14,14 @@ public static class DevScenes
         (ServiceSampleLayout.ServerScene, ServiceSampleLayout.Server),
         (ServiceSampleLayout.SoundScene, ServiceSampleLayout.Sound),
         (ServiceSampleLayout.LocalizeScene, ServiceSampleLayout.Localize),
+        (ModuleSampleLayout.NativeScene, ModuleSampleLayout.Native),
+        (ModuleSampleLayout.InputScene, ModuleSampleLayout.Input),
+        (ModuleSampleLayout.BackKeyScene, ModuleSampleLayout.BackKey),
+        .. ModuleSampleLayout.ChangeScenes.Select((change, index) =>
+            (change.Name, (Action<Scene>)(scene => ModuleSampleLayout.SceneChange(scene, change.Backdrop, index + 1)))),
+        (ModuleSampleLayout.FocusScene1, ModuleSampleLayout.Focus1),
+        (ModuleSampleLayout.FocusScene2, ModuleSampleLayout.Focus2),
+        (ModuleSampleLayout.ZoomScene, ModuleSampleLayout.Zoom),
     ];
 
     public static void Register(SceneLoader scenes)
