@@ -1,4 +1,5 @@
 using Birthday.DevTools.Fixtures;
+using Birthday.DevTools.Samples.Benches;
 using Birthday.DevTools.Samples.Module;
 using Birthday.DevTools.Samples.Service;
 using Birthday.Scripts.ContentsSelectScene;
@@ -22,6 +23,8 @@ public static class DevScenes
         (ModuleSampleLayout.FocusScene1, ModuleSampleLayout.Focus1),
         (ModuleSampleLayout.FocusScene2, ModuleSampleLayout.Focus2),
         (ModuleSampleLayout.ZoomScene, ModuleSampleLayout.Zoom),
+        (BenchLayout.ComponentsScene, BenchLayout.Components),
+        (BenchLayout.PaintScene, BenchLayout.Paint),
     ];
 
     public static void Register(SceneLoader scenes)
