@@ -1,6 +1,7 @@
 using Birthday.DevTools.Fixtures;
 using Birthday.DevTools.Samples.Benches;
 using Birthday.DevTools.Samples.Module;
+using Birthday.DevTools.Samples.Popups;
 using Birthday.DevTools.Samples.Service;
 using Birthday.Scripts.ContentsSelectScene;
 
@@ -25,6 +26,7 @@ public static class DevScenes
         (ModuleSampleLayout.ZoomScene, ModuleSampleLayout.Zoom),
         (BenchLayout.ComponentsScene, BenchLayout.Components),
         (BenchLayout.PaintScene, BenchLayout.Paint),
+        (PopupSampleLayout.SceneName, PopupSampleLayout.Build),
     ];
 
     public static void Register(SceneLoader scenes)
