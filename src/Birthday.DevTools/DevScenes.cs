@@ -2,6 +2,7 @@ using Birthday.DevTools.Fixtures;
 using Birthday.DevTools.Samples.Benches;
 using Birthday.DevTools.Samples.Module;
 using Birthday.DevTools.Samples.Popups;
+using Birthday.DevTools.Samples.RewardShop;
 using Birthday.DevTools.Samples.Service;
 using Birthday.Scripts.ContentsSelectScene;
 
@@ -27,6 +28,7 @@ public static class DevScenes
         (BenchLayout.ComponentsScene, BenchLayout.Components),
         (BenchLayout.PaintScene, BenchLayout.Paint),
         (PopupSampleLayout.SceneName, PopupSampleLayout.Build),
+        (RewardShopLayout.SceneName, RewardShopLayout.Build),
     ];
 
     public static void Register(SceneLoader scenes)
