@@ -124,10 +124,10 @@ public sealed class StickerBarBase : Component
     private void PlaceSets()
     {
         var (span, left) = (gap * sets.Count, -1.5f * gap);
-        foreach (var (index, set) in sets.Index())
+        for (var index = 0; index < sets.Count; index++)
         {
             var along = left + PositiveModulo(_offset + gap * index - left, span);
-            set.Owner.LocalPosition = direction == Direction.Horizontal ? (along, RowHeight) : (RowHeight, -along);
+            sets[index].Owner.LocalPosition = direction == Direction.Horizontal ? (along, RowHeight) : (RowHeight, -along);
         }
     }
 
