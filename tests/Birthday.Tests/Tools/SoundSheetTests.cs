@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Birthday.Desktop.Launch;
 using Birthday.Tests.Shell;
 using Birthday.Tools.SoundSheets;
 using Tovix.Module.Sound;
@@ -135,6 +136,19 @@ public sealed class SoundSheetTests : IDisposable
         Assert.False(SoundSheetManager.FindAudioFile(content, "Sample", _output));
         Assert.Contains("sample_pop: there is no sounds/clips/pop_02.ogg", _output.ToString());
         Assert.Contains("sample_gone: there is no sounds/clips/gone.ogg", _output.ToString());
+    }
+
+    [Theory]
+    [InlineData("Sample", "https://sheets.example/d/abc/edit", null, "the settings have no SOUND_SHEET_SCRIPT_URL")]
+    [InlineData("Sample", "https://sheets.example/edit", "https://script.example", "holds no sheet id")]
+    [InlineData("../Sample", "https://sheets.example/d/abc/edit", "https://script.example", "is not the name of a table")]
+    public void Settings_without_an_address_or_a_sheet_id_and_a_table_outside_its_folder_are_refused(
+        string table, string sheet, string? script, string problem)
+    {
+        var settings = new Dictionary<string, string> { [SoundSheetManager.SheetKey] = sheet, [SoundSheetManager.NameKey] = "Sample" };
+        if (script is not null) settings[SoundSheetManager.ScriptKey] = script;
+        var refused = Assert.Throws<LaunchException>(() => SoundSheetManager.FromSettings(Game.Content, table, settings, _output));
+        Assert.Contains(problem, refused.Message);
     }
 
     private SoundSheetManager Manager(string sheetName = "Sample", string category1 = "") => new()
