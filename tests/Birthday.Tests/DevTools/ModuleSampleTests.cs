@@ -86,6 +86,21 @@ public sealed class ModuleSampleTests
     }
 
     [Theory]
+    [InlineData("Fade")]
+    [InlineData("LoadingSkeleton")]
+    [InlineData("LoadingProgress")]
+    [InlineData("LoadingAnimation")]
+    public void Every_effect_covers_the_change_and_leaves_the_next_scene_usable(string effect)
+    {
+        using var game = Game.Start("SampleScene1");
+        game.Child.Tap("Effect").Tap($"Effect List/{effect}").Tap("Next");
+        game.RunUntilScene("SampleScene2").Run(4.5f);
+        Assert.False(ScreenEffectManager.Instance.IsBlocking);
+        game.Child.Tap("Next");
+        game.RunUntilScene("SampleScene3");
+    }
+
+    [Theory]
     [InlineData(new[] { "Fixture" }, false, false)]
     [InlineData(new[] { "SampleScene2", "Fixture" }, true, false)]
     [InlineData(new[] { "SampleScene1" }, false, true)]
