@@ -1,5 +1,6 @@
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.Jelly;
+using Birthday.Scripts.Popcorn;
 
 namespace Birthday.Scripts.Common;
 
@@ -13,7 +14,7 @@ public static class Games
         new(Work.Pizza, "Pizza", [new("PizzaPrepare"), new("PizzaOven"), new("PizzaDecoration")]),
         new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
         JellyGame.Description,
-        new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
+        PopcornGame.Description,
         new(Work.Doll, "Doll", [new("Doll")]),
         new(Work.Robot, "Robot", [new("RobotSlide"), new("RobotDeco")]),
         new(Work.Letter, "Letter", [new("Letter")]),
