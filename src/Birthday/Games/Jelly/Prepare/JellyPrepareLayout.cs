@@ -79,8 +79,13 @@ public static class JellyPrepareLayout
             putSound = "jelly_1_choco_put",
             targetName = MeltingBowl.CheckerName,
             shadow = dish.Add("Shadow", at: (0, -0.9f)).Sprite(Pictures["dish_shadow"], DishOrder - 1).SpriteRenderer,
+            homeX = 4.44f,
+            goneX = 9.1f,
+            pouringPlace = (1.02f, 1.86f),
+            pourSeconds = 2,
+            disappearSound = "jelly_1_choco_disappear",
             chocolates = [.. pieces],
-            colliders = dish.Add("Walls").Hidden()
+            walls = dish.Add("Walls").Hidden()
                 .Chain((-1.3f, 0.35f), (-0.95f, -0.2f), (-0.5f, -0.5f), (0.5f, -0.5f), (0.95f, -0.2f), (1.3f, 0.35f)),
             gameObjectMask = dish.Add("Mask").Mask(Pictures["dish_front"], range: (PieceOrder, PieceOrder)),
         }, size: (2.8f, 2.3f), offset: (0, 0.2f));

@@ -91,6 +91,12 @@ public static class PopcornPrepareLayout
             selectSound = "popcorn_1_corn_select",
             putSound = "popcorn_1_corn_put",
             targetName = CornBowl.PlaceName,
+            homeX = 4.7f,
+            goneX = 9.1f,
+            pouringPlace = (1.1f, 2.1f),
+            pourSeconds = 2.5f,
+            appearSound = "popcorn_1_bowl_appear",
+            disappearSound = "popcorn_1_bowl_disappear",
             shadow = bowl.Add("Shadow", at: (0, -0.95f)).Sprite(art["bowl_shadow"], BowlOrder - 1).SpriteRenderer,
             corns = [.. corns],
             walls = bowl.Add("Walls").Hidden()
