@@ -45,7 +45,10 @@ public sealed class PopcornDecoTests
     {
         using var game = Game.Start(PopcornGame.DecoScene).Stick<BoxSticker>(0, "boxPlace").Confirm();
         var place = game.Find<DecoPickPlace>();
-        game.Stick<DecoPickSticker>(2, (-4.5f, -1));
+        var guide = game.Find("decoPickPlace/Guide").SpriteRenderer;
+        game.PullOut<DecoPickSticker>(2);
+        Assert.Equal((true, PopcornArt.PickOutlines[2]), (guide.Enabled, guide.Sprite));
+        game.Child.MoveTo((-4.5f, -1)).Release();
         Assert.True(Sounds.IsPlaying("popcorn_5_flag_put"));
         Assert.True(place.IsEmpty);
 
