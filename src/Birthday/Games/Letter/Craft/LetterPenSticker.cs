@@ -46,8 +46,10 @@ public sealed class LetterPenSticker : Component
         _spriteRenderer.FadeTo(1, FadeSeconds);
     }
 
+    // The bounce of a colour change ends here: a pen that still swelled would move its tip under a finger held still.
     public void PressEffect()
     {
+        Owner.KillTweens();
         isDrawing = true;
         _particleTail?.Play();
         Sounds.Play(_index == Eraser ? "letter_4_eraser" : "letter_4_marker");
