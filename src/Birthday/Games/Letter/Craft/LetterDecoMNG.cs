@@ -27,12 +27,10 @@ public sealed class LetterDecoMNG() : StickerBarStep<LetterDecoSticker>(new BarS
         }
     }
 
+    // The drop comes before the release, so a place may have been filled just now while its guide blinked.
     protected override void HideGuide()
     {
-        foreach (var place in letterDecoPlaces.Where(place => _decoIndex[place.GetPosition()] == LetterDecoPlace.Empty))
-        {
-            place.HideGuide();
-        }
+        foreach (var place in letterDecoPlaces) place.HideGuide();
     }
 
     protected override void Store(SaveData record) => record.letterDecos = [.. _decoIndex];
