@@ -9,7 +9,6 @@ namespace Birthday.Scripts.Letter;
 /// </summary>
 public sealed class CuttingMNG : SceneStep
 {
-    private const float PopupSeconds = 0.7f, Dimming = 0.5f;
     private const float ScissorsLeaveAfter = 1, CloseAfter = 2.5f, SheetFadeSeconds = 0.6f;
 
     public required Scissors scissors;
@@ -43,10 +42,7 @@ public sealed class CuttingMNG : SceneStep
         guide.Sprite = guideSprites[index];
         cuttingLine.Get<SketchBookObject>().SetPicture(cuttingLineSprites[index], cuttingLineSprites[index]);
         Sounds.Play("letter_2_popup_open");
-        lightBox.FadeTo(Dimming, PopupSeconds);
-        transformPopup.SetActive(true);
-        transformPopup.Scale = Vec2.Zero;
-        transformPopup.ScaleTo(1, PopupSeconds, Ease.OutBack).Then(() => Opened(index));
+        LetterPopup.Open(transformPopup, lightBox).Then(() => Opened(index));
     }
 
     protected override void OnStart() => scissors.Cut += CuttingDone;
@@ -72,8 +68,7 @@ public sealed class CuttingMNG : SceneStep
     private void Close()
     {
         Sounds.Play("letter_2_popup_close");
-        lightBox.FadeTo(0, PopupSeconds);
-        transformPopup.ScaleTo(0, PopupSeconds, Ease.InBack).Then(() =>
+        LetterPopup.Close(transformPopup, lightBox).Then(() =>
         {
             transformPopup.SetActive(false);
             EndStep();

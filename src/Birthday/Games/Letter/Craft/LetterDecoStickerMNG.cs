@@ -16,7 +16,7 @@ public sealed class LetterDecoStickerMNG() : FreeStickerStep<LetterLastDecoStick
     /// <summary>Seen by the capture camera only until the letter is taken; this layer is not.</summary>
     public const int UnseenLayer = 10;
 
-    private const float CloseAfter = 1, PopupSeconds = 0.7f;
+    private const float CloseAfter = 1;
 
     /// <summary>Where the finished letter lies, for its effect.</summary>
     private static readonly Vec2 LetterAt = (-0.49f, -0.1f);
@@ -57,8 +57,7 @@ public sealed class LetterDecoStickerMNG() : FreeStickerStep<LetterLastDecoStick
         foreach (var sticker in stickerArea.Children) sticker.OnLayer(UnseenLayer);
         Sounds.Play("letter_4_popup_close");
         EndStep();
-        lightBox.FadeTo(0, PopupSeconds);
-        transformPopup.ScaleTo(0, PopupSeconds, Ease.InBack);
+        LetterPopup.Close(transformPopup, lightBox);
     }
 }
 

@@ -14,7 +14,7 @@ public sealed class LetterNewDrawMNG : SceneStep
     /// <summary>The button whose colour the pen has at first.</summary>
     public const int StartColor = 6;
 
-    private const float PopupSeconds = 0.7f, Dimming = 0.5f, ColumnSeconds = 0.75f, FromRightEdge = 1.45f;
+    private const float ColumnSeconds = 0.75f, FromRightEdge = 1.45f;
     private const int CheckOrder = 20;
 
     /// <summary>The pen stands this far up and to the right of the finger, so that the finger does not hide its point.</summary>
@@ -67,11 +67,8 @@ public sealed class LetterNewDrawMNG : SceneStep
     {
         letterBaseSpriteRenderer.Sprite = letterBaseSprites.ElementAtOrDefault(DataMNG.Instance.saveData.letterBase)
             ?? letterBaseSprites[0];
-        lightBox.FadeTo(Dimming, PopupSeconds);
-        transformPopup.SetActive(true);
-        transformPopup.Scale = Vec2.Zero;
         Sounds.Play("letter_4_popup_open");
-        transformPopup.ScaleTo(1, PopupSeconds, Ease.OutBack).Then(() =>
+        LetterPopup.Open(transformPopup, lightBox).Then(() =>
         {
             Sounds.Play("narr_birthday_76");
             Sounds.Play("letter_4_bar_appear");
