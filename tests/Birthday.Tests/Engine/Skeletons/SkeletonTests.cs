@@ -75,6 +75,16 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal((new Color(0, 0, 1), Color.White), (game.ColorAt((0.25f, 0.5f)), game.ColorAt((-0.25f, 0.5f))));
     }
 
+    [Fact]
+    public void A_skin_or_an_animation_that_the_rig_lacks_is_refused_when_it_is_set_drawn_or_not()
+    {
+        var figure = new Skeleton { Rig = Load(Figure), Skin = "cold" };
+        Assert.Contains("\"colt\"", Assert.Throws<ContentException>(() => figure.Skin = "colt").Message);
+        Assert.Contains("\"wlak\"", Assert.Throws<ContentException>(() => figure.Play("wlak")).Message);
+        Assert.Throws<ContentException>(() => new Skeleton { Skin = "colt", Rig = Load(Figure) });
+        Assert.Equal("cold", figure.Skin);
+    }
+
     [Theory]
     [InlineData("part body", "figure.rig:1", "\"body\"")]
     [InlineData("part red\nanim a 1\n  leg.turn 0:0", "figure.rig:3", "\"leg\"")]

@@ -10,6 +10,9 @@ public sealed class PropMNG() : StickerChoiceStep<PropSticker, PropPlace>(
     /// <summary>Where the foot of the stand is while it is chosen. The stick has its origin there too.</summary>
     public const float StandY = -1.05f;
 
+    /// <summary>From the bar's leaving to the step's end, while the stick drops into the stand.</summary>
+    private const float StickSeconds = 2;
+
     public required SceneObject transformStick;
 
     protected override void Store(SaveData record, int index) => record.jellyPropIndex = index;
@@ -17,7 +20,7 @@ public sealed class PropMNG() : StickerChoiceStep<PropSticker, PropPlace>(
     protected override void OnBarLeft()
     {
         AppearStick();
-        Tween.Delay(2, EndStep);
+        Tween.Delay(StickSeconds, EndStep);
     }
 
     private void AppearStick()

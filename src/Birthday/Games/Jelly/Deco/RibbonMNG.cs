@@ -8,6 +8,9 @@ public sealed class RibbonMNG() : StickerChoiceStep<RibbonSticker, RibbonPlace>(
     private const float FinalScale = 0.8f, FinalStandY = -1.88f, FinalMatY = -1.77f;
     private const float MoveSeconds = 0.5f;
 
+    /// <summary>The step ends just after the jelly has come to rest in the middle.</summary>
+    private const float DoneAfter = 0.6f;
+
     public required SceneObject transformMat;
     public required SceneObject propTransform;
     public required SceneObject jellyTransform;
@@ -28,7 +31,7 @@ public sealed class RibbonMNG() : StickerChoiceStep<RibbonSticker, RibbonPlace>(
         propTransform.ScaleTo(FinalScale, MoveSeconds);
         propTransform.MoveYTo(FinalStandY, MoveSeconds);
         transformMat.MoveYTo(FinalMatY, MoveSeconds);
-        Tween.Delay(0.6f, EndStep);
+        Tween.Delay(DoneAfter, EndStep);
     }
 }
 
