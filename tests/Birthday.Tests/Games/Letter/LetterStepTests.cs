@@ -29,6 +29,16 @@ public sealed class LetterStepTests
         Assert.Equal(0, game.Run(4).Find<CuttingMNG>().transformPopup.Scale.X);
     }
 
+    [Theory]
+    [InlineData(1024, 768, -3.6f)]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1560, 720, 0)]
+    public void The_perspective_camera_stands_further_back_on_narrower_screens(int width, int height, float z)
+    {
+        using var game = Game.Start(LetterGame.Scene, new GameOptions { Size = (width, height) });
+        Assert.Equal(z, game.Run(0.1f).Find<Letter3DCamera>().Owner.LocalZ, tolerance: 0.001f);
+    }
+
     [Fact]
     public void A_decoration_replaces_the_one_on_its_place_and_only_empty_places_blink()
     {

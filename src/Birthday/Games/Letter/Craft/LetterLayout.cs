@@ -107,11 +107,10 @@ public static class LetterLayout
             });
     }
 
-    /// <summary>An item of a bar, which is let go by the middle of its picture.</summary>
+    /// <summary>An item of a bar, which is let go by the middle of its picture; it is carried at the picture's own size.</summary>
     private static T BarItem<T>(SceneObject item, Sprite picture, float reach, T sticker) where T : PullOutSticker
     {
-        var shown = item.BarPicture(picture).Owner;
-        shown.Add("Drop", picture.Bounds.Center).Scaled(1 / shown.Scale.X).Circle(reach).With(new ColliderChecker());
+        item.BarPicture(picture).Owner.Add("Drop", picture.Bounds.Center).Circle(reach).With(new ColliderChecker());
         return sticker;
     }
 
