@@ -33,6 +33,22 @@ public sealed class LetterDrawingTests
     }
 
     [Fact]
+    public void The_check_button_takes_a_tap_where_it_lies_over_the_letter()
+    {
+        using var game = Game.Start(LetterGame.Scene).ChoosePaper(0).CutOut().Decorate(0, 0).Scribble(1);
+        var (check, drawing) = (game.Find<CheckBtn>(), game.Find<DrawingArea>());
+        game.RunUntil(() => check.Get<Collider>().IsRunning, what: "the check button");
+        var overBoth = check.Owner.Position + (-0.5f, -0.4f);
+        Assert.True(drawing.Get<Collider>().Bounds.Contains(overBoth), $"{overBoth} {drawing.Get<Collider>().Bounds}");
+        var before = game.Find<DrawingSketchbook>().GetSketchColor().Count(texel => texel.A > 0);
+
+        game.Child.Tap(overBoth);
+
+        Assert.False(check.IsAppear());
+        Assert.Equal(before, game.Find<DrawingSketchbook>().GetSketchColor().Count(texel => texel.A > 0));
+    }
+
+    [Fact]
     public void A_pen_follows_the_finger_within_its_bounds()
     {
         using var game = Game.Start(LetterGame.Scene).ChoosePaper(0).CutOut().Decorate(0, 0).ChoosePen(6);

@@ -28,7 +28,7 @@ public static class LetterLayout
     private const float BoardPaperScale = 1.1f;
 
     /// <summary>On screens as narrow as 4:3 the letter and its popups shrink, to stay clear of the bars.</summary>
-    private const float NarrowScale = 0.85f, NarrowRight = 5.5f;
+    private const float NarrowScale = 0.85f, NarrowAspect = 1.6f;
 
     private const float ButtonGap = 1;
     private const float DecoReach = 0.75f;
@@ -42,7 +42,7 @@ public static class LetterLayout
 
     public static void Build(Scene scene)
     {
-        var scale = PlayArea.Right < NarrowRight ? NarrowScale : 1;
+        var scale = scene.App.ScreenSize.X / scene.App.ScreenSize.Y < NarrowAspect ? NarrowScale : 1;
         var backdrop = scene.CraftTable().OnLayer(BackdropLayer);
         var letter = scene.Add("Letter", LetterAt).Scaled(scale);
         var paper = Paper(letter);
