@@ -54,6 +54,7 @@ public static class LetterLayout
         var cutting = Cutting(scene, scale, lightBox, cutout.SpriteRenderer);
         var board = scene.Add("DrawingPopup", BoardAt).Group(PopupOrder).Hidden();
         var drawing = Drawing(board, scale);
+        // Behind the drawing area, which must hear the pen's finger first.
         var stickerArea = board.Add("stickerBarLastPlace").Scaled(scale * BoardPaperScale).AtDepth(1)
             .OnLayer(LetterScene.CapturedLayer).Group(StickerOrder).Box(LetterArt.PaperSize).With(new LetterLastDecoPlace());
         var covers = Covers(board, scale, cutout.SpriteRenderer, decoPlaces);
@@ -71,8 +72,11 @@ public static class LetterLayout
             drawing = drawing,
             particleCuttingDone = LetterArt.Effects["cut_done"].Template(),
         });
-        controller.Position = letter.ToWorld(LetterArt.CutoutAt) - (0, 0.35f);
-        var main = scene.FindInChildren<CameraAutoAspect>()!.Get<Camera>();
+        // The controller stands just below the cut-out on the letter, where the finished cut's effect comes up.
+        controller.Position = letter.ToWorld(LetterArt.CutoutAt) - LetterScene.CutEffectOffset;
+
+        // The perspective camera has drawn the table already.
+        var main = scene.FindInChildren<CameraAutoAspect>()?.Get<Camera>() ?? throw new InvalidOperationException("no camera");
         (main.LayerMask, main.Background, main.Depth) = (~(1 << BackdropLayer), null, 1);
 
         controller

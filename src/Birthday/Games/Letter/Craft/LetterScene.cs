@@ -19,8 +19,8 @@ public sealed class LetterScene() : FirstWorkScene(LetterGame.Theme)
 
     private const float EndingAfter = 1;
 
-    /// <summary>Above the letter, where the cut-out lands.</summary>
-    private static readonly Vec2 CutEffectOffset = (0, 0.35f);
+    /// <summary>From the controller to where the finished cut's effect is spawned.</summary>
+    public static readonly Vec2 CutEffectOffset = (0, 0.35f);
 
     public required CommonEndingMNG commonEndingMng;
 
