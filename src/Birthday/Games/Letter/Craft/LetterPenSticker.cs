@@ -41,7 +41,7 @@ public sealed class LetterPenSticker : Component
     public void Appear(int index)
     {
         Owner.SetActive(true);
-        SetTrail(index);
+        TakePen(index);
         _spriteRenderer.Alpha = 0;
         _spriteRenderer.FadeTo(1, FadeSeconds);
     }
@@ -70,11 +70,12 @@ public sealed class LetterPenSticker : Component
 
     public void SetPenIndex(int index)
     {
-        SetTrail(index);
+        TakePen(index);
         particleChanges[index].Spawn(Owner.Position);
     }
 
-    private void SetTrail(int index)
+    /// <summary>Shows the pen of a button, with its trail at its tip.</summary>
+    private void TakePen(int index)
     {
         _index = index;
         _spriteRenderer.Sprite = penSprites[index];
