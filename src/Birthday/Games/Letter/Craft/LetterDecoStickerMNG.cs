@@ -32,6 +32,9 @@ public sealed class LetterDecoStickerMNG() : FreeStickerStep<LetterLastDecoStick
     public required IReadOnlyList<SceneObject> objectsCover;
     public required Template particleLetterDone;
 
+    /// <summary>The letter on the table, which comes back as the popup closes.</summary>
+    public required SceneObject letterUnderPopup;
+
     protected override SceneObject StickerParent => stickerArea;
 
     public override void StickerConfirm()
@@ -55,6 +58,7 @@ public sealed class LetterDecoStickerMNG() : FreeStickerStep<LetterLastDecoStick
         foreach (var cover in objectsCover) cover.OnLayer(UnseenLayer);
         Log.Info($"{stickerArea.Children.Count} stickers");
         foreach (var sticker in stickerArea.Children) sticker.OnLayer(UnseenLayer);
+        letterUnderPopup.SetActive(true);
         Sounds.Play("letter_4_popup_close");
         EndStep();
         LetterPopup.Close(transformPopup, lightBox);

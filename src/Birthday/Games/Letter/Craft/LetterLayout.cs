@@ -95,7 +95,7 @@ public static class LetterLayout
                 letterDecoPlaces = decoPlaces,
                 checkBtn = check,
             })
-            .With(DrawStep(scene, board, drawing, covers[0].SpriteRenderer, lightBox, check))
+            .With(DrawStep(scene, board, drawing, covers[0].SpriteRenderer, lightBox, check, letter))
             .With(new LetterDecoStickerMNG
             {
                 bar = scene.PullOutBar("StickerBar", LetterArt.Stickers.Length, (item, index) => BarItem(item,
@@ -108,6 +108,7 @@ public static class LetterLayout
                 stickerSprites = LetterArt.Stickers,
                 objectsCover = covers,
                 particleLetterDone = LetterArt.Effects["letter_done"].Template(),
+                letterUnderPopup = letter,
             });
     }
 
@@ -221,7 +222,7 @@ public static class LetterLayout
     }
 
     private static LetterNewDrawMNG DrawStep(Scene scene, SceneObject board, DrawingSketchbook drawing, SpriteRenderer paper,
-        SpriteRenderer lightBox, CheckBtn check)
+        SpriteRenderer lightBox, CheckBtn check, SceneObject letter)
     {
         var column = scene.Add("PenColumn", at: (9.25f, 0)).KeptAt((1, 0)).Group(ColumnOrder);
         var buttons = LetterArt.Buttons.Select((picture, index) =>
@@ -261,6 +262,7 @@ public static class LetterLayout
             sketchBookObject = drawing,
             currentSticker = penComponent,
             checkBtn = check,
+            letterUnderPopup = letter,
         };
     }
 

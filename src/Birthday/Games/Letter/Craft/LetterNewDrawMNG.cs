@@ -39,6 +39,9 @@ public sealed class LetterNewDrawMNG : SceneStep
     public required LetterPenSticker currentSticker;
     public required CheckBtn checkBtn;
 
+    /// <summary>The letter on the table, which the open popup hides entirely; it is not drawn meanwhile.</summary>
+    public required SceneObject letterUnderPopup;
+
     private int _selectedStickerIndex = StartColor;
 
     public int SelectedIndex => _selectedStickerIndex;
@@ -70,6 +73,7 @@ public sealed class LetterNewDrawMNG : SceneStep
         Sounds.Play("letter_4_popup_open");
         LetterPopup.Open(transformPopup, lightBox).Then(() =>
         {
+            letterUnderPopup.SetActive(false);
             Sounds.Play("narr_birthday_76");
             Sounds.Play("letter_4_bar_appear");
             transformStickerBar.MoveXTo(PlayArea.Right - FromRightEdge, ColumnSeconds, Ease.OutBack).Then(Ready);
