@@ -15,6 +15,9 @@ public static class PizzaDecoLayout
 
     private const float PizzaAboveY = 6.5f;
 
+    /// <summary>Of a dish's drop area, in its picture's space.</summary>
+    private const float DropRadius = 1.5f;
+
     public static void Build(Scene scene)
     {
         scene.Add("Pizzeria").Sprite(Art.Sheet("pizza/pizzeria")["pizzeria"], Backdrops.Order);
@@ -44,7 +47,9 @@ public static class PizzaDecoLayout
                 bar = scene.PullOutBar("DishBar", dishes.Count, (item, index) =>
                 {
                     var dish = dishes[index];
-                    item.Add("Picture", at: -dish.Bounds.Center * BarDishScale).Scaled(BarDishScale).Sprite(dish);
+                    // In the hand a dish is large, and only its middle has to be over the place.
+                    item.Add("Picture", at: -dish.Bounds.Center * BarDishScale).Scaled(BarDishScale).Sprite(dish)
+                        .Circle(DropRadius, offset: dish.Bounds.Center).With(new ColliderChecker());
                     return new PizzaDishSticker();
                 }),
                 place = place,

@@ -18,7 +18,7 @@ public static class PizzaOvenLayout
     {
         scene.Add("PizzaKitchen").Sprite(Art.Sheet("pizza/pizzeria")["pizzeria_kitchen"], Backdrops.Order);
         var oven = Oven(scene);
-        oven.Owner.Add(PizzaRoasting.OvenOpeningName, at: (0, -0.3f)).Box((2.6f, 1.8f));
+        oven.Owner.Add(PizzaRoasting.OvenOpeningName, at: (0, -0.3f)).Box((2.4f, 1.6f));
 
         scene.Frame(new PizzaOvenScene
         {
@@ -52,7 +52,7 @@ public static class PizzaOvenLayout
         var peel = scene.Add("Peel", at: (-3.05f, -1.5f)).Group(PeelOrder)
             .Sprite(PizzaArt.Pictures["peel"]).Pulsing("pizza_7_sieve_object_guide", peak: 0.605f, rest: PeelScale);
         var (dough, cheese, toppings) = peel.RawPizza();
-        return peel.Tool(size: (5.4f, 4.4f), offset: (0, 0.2f), heldScale: 0.66f, restScale: PeelScale, tool: new PizzaRoasting
+        return peel.Tool(size: (5, 3.8f), offset: (0, 0.1f), heldScale: 0.66f, restScale: PeelScale, tool: new PizzaRoasting
         {
             targetName = PizzaRoasting.OvenOpeningName,
             selectSound = "pizza_7_sieve_select",

@@ -6,7 +6,7 @@ namespace Birthday.Scripts.Pizza.Prepare;
 /// <summary>The stand mixer. Switched on, it kneads the dough in its bowl and trembles while it runs.</summary>
 public sealed class Blender : Component
 {
-    public const float AwayX = 10.5f;
+    public const float AwayX = 11.5f;
 
     private const float ServedX = 2.49f, CenterX = 0.16f;
     private const float RunSeconds = 4, RaiseAfter = 4.5f, LeaveAfter = 7, DoneAfter = 8.5f;

@@ -13,7 +13,7 @@ public static class PizzaPrepareLayout
     /// <summary>The things on the pizza, which is one sorting group at the back of the worktop.</summary>
     private const int PizzaOrder = 0, ToolOrder = 10;
 
-    private const float PanBelowY = -6, DoughAboveY = 6;
+    private const float PanBelowY = -8, DoughAboveY = 8.5f;
     private static readonly Vec2 BowlAt = (-1.45f, -1.25f);
 
     private static Sheet Pantry => Art.Sheet("pizza/ingredients");
