@@ -23,7 +23,7 @@ public sealed class PizzaGamePlay : GamePlay
 
     public override Player? Use(Game game, Dice dice, DraggedTool tool) => tool switch
     {
-        SauceBrush => game.Child.Press(tool).Trace(PizzaPlay.SauceStroke, seconds: 3),
+        SauceBrush brush => game.TakeBrushToTheSauce(brush).Trace(PizzaPlay.SauceStroke, seconds: 3),
         _ => null,
     };
 
@@ -114,10 +114,15 @@ public static class PizzaPlay
         public Game PaintSauce()
         {
             var brush = game.Ready<SauceBrush>();
-            var grip = (Vec2)brush.Get<Collider>().Bounds.Center - brush.Owner.Position;
-            game.Child.Press(brush).MoveTo(OnThePizza(game) + grip + (0, 1.1f), seconds: 0.3f)
-                .Trace(SauceStroke, seconds: 40, until: () => brush.IsDone).Release();
+            game.TakeBrushToTheSauce(brush).Trace(SauceStroke, seconds: 40, until: () => brush.IsDone).Release();
             return game;
+        }
+
+        /// <summary>Takes hold of the brush and brings its bristles to where <see cref="SauceStroke"/> begins.</summary>
+        public Player TakeBrushToTheSauce(SauceBrush brush)
+        {
+            var grip = (Vec2)brush.Get<Collider>().Bounds.Center - brush.Owner.Position;
+            return game.Child.Press(brush).MoveTo(OnThePizza(game) + grip + (0, 1.1f), seconds: 0.3f);
         }
 
         public Game GrateCheese()
