@@ -32,6 +32,8 @@ public sealed class PizzaOvenTests
         using var game = Start(PizzaGame.OvenScene, Saved);
         var peel = game.Find<PizzaRoasting>();
         var home = game.Ready(peel).Owner.Position;
+        Assert.Equal([4, 8], game.TimesOf("pizza_7_sieve_object_guide", 9));
+        Assert.Equal(0.55f, peel.Owner.Scale.X);
         game.Child.Drag(peel, (-5.5f, 2));
         game.Ready(peel).AssertAt(home);
         game.Child.Tap("OvenButton");

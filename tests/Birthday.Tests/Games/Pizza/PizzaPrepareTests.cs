@@ -50,7 +50,9 @@ public sealed class PizzaPrepareTests
         game.Child.Press(lid).MoveBy((1, -1.2f), seconds: 0.3f);
         Assert.False(lid.Get<Collider>().Enabled);
         var button = game.Find<PowerButton>();
-        game.Child.Release().WaitUntil(() => button.Get<Collider>().IsRunning, within: 3).Tap(button);
+        game.Child.Release().WaitUntil(() => button.Get<Collider>().IsRunning, within: 3);
+        Assert.Equal([1, 5], game.TimesOf("pizza_2_mixer_power_guide", 6));
+        game.Child.Tap(button);
         Assert.False(button.Owner.IsActive);
 
         var blender = game.Find<Blender>();
@@ -72,6 +74,7 @@ public sealed class PizzaPrepareTests
         using var game = PizzaKitchen.Start(PizzaGame.PrepareScene);
         var pin = game.PourFlourAndWater().MixDough().Ready<DoughStick>();
         var dough = game.Find("Pizza/Dough").Get<Skeleton>();
+        Assert.Equal([4, 8], game.TimesOf("pizza_3_pin_guide", 9));
 
         game.Child.Press(pin).Hold(1.5f);
         Assert.Equal(0, pin.Rate);
@@ -100,6 +103,7 @@ public sealed class PizzaPrepareTests
         var sauce = game.Find<PizzaSauceSketchbook>().sketchBookObject;
         var middle = PizzaPlay.OnThePizza(game);
         var tip = brush.Owner.Position;
+        Assert.Equal([4, 8], game.TimesOf("pizza_4_brush_guide", 9));
 
         // Beside the sauce, by more than the bristles' reach.
         var unpainted = sauce.GetRate();
@@ -131,6 +135,7 @@ public sealed class PizzaPrepareTests
         var cheese = game.PourFlourAndWater().MixDough().RollDough().PaintSauce().Ready<CheeseGrinding>();
         var shreds = game.Find("Pizza/Dough/Cheese").Get<Skeleton>();
         var y = cheese.Owner.Y;
+        Assert.Equal([4, 8], game.TimesOf(() => game.IsShown("CheeseBlock/Guide"), 9));
 
         game.Child.Press(cheese).Hold(1).MoveBy((4, -3), seconds: 0.5f);
         cheese.AssertAt((0.9f, y));
