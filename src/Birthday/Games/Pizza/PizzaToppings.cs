@@ -5,6 +5,9 @@ namespace Birthday.Scripts.Pizza;
 /// <summary>The toppings on a pizza, wherever it is shown: each a skeleton with the skin of its kind.</summary>
 public static class PizzaToppings
 {
+    /// <summary>The baking of the dough, the cheese and every topping, from raw to golden, over the same time.</summary>
+    public const string Roast = "roast";
+
     /// <summary>Gives a topping's object its picture and size; null for an index that names no topping.</summary>
     public static Renderer? Draw(SceneObject topping, int index)
     {
@@ -27,8 +30,6 @@ public static class PizzaToppings
     {
         foreach (var skeleton in toppings.Prepend(cheese).Prepend(dough)) skeleton.Scrub(Roast, 1);
     }
-
-    public const string Roast = "roast";
 
     private static Skeleton Picture(SceneObject topping, int index)
     {

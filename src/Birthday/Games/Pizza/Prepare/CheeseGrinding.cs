@@ -6,9 +6,8 @@ namespace Birthday.Scripts.Pizza.Prepare;
 /// <summary>The block of cheese on its grater. Rubbed sideways, it shrinks and the grated cheese piles up on the pizza.</summary>
 public sealed class CheeseGrinding : ContinuousTool
 {
-    public const float AwayY = 5.6f;
-
-    private const float WorkingY = 2.11f;
+    /// <summary>Where the grater waits, and where it works.</summary>
+    public const float AwayY = 5.6f, WorkingY = 2.11f;
 
     /// <summary>How far the grater jumps to the side, and how often a second.</summary>
     private const float Jitter = 0.04f, JitterRate = 10;

@@ -10,11 +10,21 @@ public static class PizzaPrepareLayout
     private const int UnderOrder = -3, BowlBackOrder = -2, WaterOrder = 0, FlourOrder = 1, InBowlOrder = 3, BowlFrontOrder = 5;
     private const int MixerOrder = -4, MixerHeadOrder = 6;
 
-    /// <summary>The things on the pizza, which is one sorting group at the back of the worktop.</summary>
+    /// <summary>The pizza is one sorting group; the tools that work on it are drawn in front of it.</summary>
     private const int PizzaOrder = 0, ToolOrder = 10;
+
+    /// <summary>The mixer's button is drawn small; at this size it is as large as a finger needs.</summary>
+    private const float ButtonRest = 1.1904762f;
 
     private const float PanBelowY = -8, DoughAboveY = 8.5f;
     private static readonly Vec2 BowlAt = (-1.45f, -1.25f);
+
+    /// <summary>The cheese on its grater, and how far to either side of the pizza's middle it may be rubbed.</summary>
+    private static readonly Vec2 CheeseAt = (0.4f, 0.35f);
+    private const float CheeseReach = 0.9f;
+
+    /// <summary>The cheese is all grated after some 7.7 s of rubbing.</summary>
+    private const float GratingPerSecond = 0.125f / 0.96f;
 
     private static Sheet Pantry => Art.Sheet("pizza/ingredients");
 
@@ -160,9 +170,6 @@ public static class PizzaPrepareLayout
         };
     }
 
-    /// <summary>The button's drawing is small; at this size it is as large as a finger needs.</summary>
-    private const float ButtonRest = 1.1904762f;
-
     private static DoughStick Pin(Scene scene, Skeleton dough)
     {
         var pin = scene.Add("DoughStick", at: (0, DoughStick.AwayY)).Sprite(Utensils["pin_1"], ToolOrder)
@@ -225,17 +232,17 @@ public static class PizzaPrepareLayout
     {
         var set = scene.Add("GraterSet", at: (0, CheeseGrinding.AwayY));
         var grater = set.Add("Grater").Sprite(Utensils["grater"], ToolOrder);
-        var block = set.Add("CheeseBlock", at: (0.4f, 0.35f))
+        var block = set.Add("CheeseBlock", CheeseAt)
             .Skeleton(Art.Rig("pizza/cheese_block"), ToolOrder + 1, play: "move", loop: false, speed: 0);
         var crumbs = block.Add("Crumbs", at: (0, -0.3f)).Particles(Effects["grating"], ToolOrder - 1, play: false);
         var hand = block.Add("Guide").RubHand(from: (-0.6f, 0.5f), to: (0.6f, 0.5f), seconds: 0.35f, delay: 0, pause: 0);
-        var blockAt = (Y: 2.11f + 0.35f, X: 0.9f);
+        var y = CheeseGrinding.WorkingY + CheeseAt.Y;
         return block.GuidedBy(hand, seconds: 2.1f).Tool(size: (1.8f, 1.4f), offset: (0, 0.55f), tool: new CheeseGrinding
         {
             selectSound = "pizza_5_chease_select",
             dragSound = "pizza_5_chease_sand",
-            workArea = Rect.Between((-blockAt.X, blockAt.Y), (blockAt.X, blockAt.Y)),
-            ratePerSecond = 0.125f / 0.96f,
+            workArea = Rect.Between((-CheeseReach, y), (CheeseReach, y)),
+            ratePerSecond = GratingPerSecond,
             scrubbed = [new(block.Get<Skeleton>(), "move"), new(cheese, "cheese")],
             particles = crumbs.Get<ParticlePlayer>(),
             transformGraterSet = set,
