@@ -35,6 +35,7 @@ public sealed class PizzaPrepareTests
         using var game = PizzaKitchen.Start(PizzaGame.PrepareScene);
         var bowl = game.PourFlourAndWater().Ready<Bowl>();
         var home = bowl.Owner.Position;
+        Assert.Equal([4], game.TimesOf("pizza_2_bowl_guide", 5));
         game.Child.Drag(bowl, Nowhere);
         game.Ready(bowl).AssertAt(home);
         game.Child.Drag(bowl, Bowl.BlenderColliderName);
