@@ -11,26 +11,22 @@ public sealed class Blender : Component
     private const float ServedX = 2.49f, CenterX = 0.16f;
     private const float RunSeconds = 4, RaiseAfter = 4.5f, LeaveAfter = 7, DoneAfter = 8.5f;
 
-    /// <summary>How far it jumps to the side, and how often a second.</summary>
-    private const float Jitter = 0.04f, JitterRate = 10;
-
     /// <summary>The lid first: it is the one that lifts its head again.</summary>
     public required List<Skeleton> skeletonAnimations;
     public required Bowl bowl;
     public required SceneObject powerButton;
 
-    private float _gratorChecker;
-    private float _originalX;
+    private Trembling _trembling;
     private bool _isOn;
 
     public void Appear(Action arrived) => Owner.SlideInX(ServedX, "pizza_2_mixer_appear").Then(arrived);
 
     public void MoveToCenter(Action arrived) => Owner.SlideInX(CenterX).Then(arrived);
 
-    /// <summary>Kneads, lifts its head, and leaves with the bowl; then <paramref name="gone"/>.</summary>
+    /// <summary>Kneads, trembling, lifts its head, and leaves with the bowl; then <paramref name="gone"/>.</summary>
     public void PowerOn(Action gone)
     {
-        _originalX = Owner.X;
+        _trembling = new Trembling(Owner.X);
         _isOn = true;
         Sounds.Play("pizza_2_dough_mixer_on");
         Log.Info("PowerOn");
@@ -48,8 +44,6 @@ public sealed class Blender : Component
 
     protected override void OnUpdate()
     {
-        if (!_isOn) return;
-        _gratorChecker += DeltaTime * JitterRate;
-        Owner.X = (int)_gratorChecker % 2 == 1 ? _originalX : _originalX + Jitter;
+        if (_isOn) Owner.X = _trembling.Next(DeltaTime);
     }
 }

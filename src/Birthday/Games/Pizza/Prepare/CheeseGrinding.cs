@@ -9,14 +9,10 @@ public sealed class CheeseGrinding : ContinuousTool
     /// <summary>Where the grater waits, and where it works.</summary>
     public const float AwayY = 5.6f, WorkingY = 2.11f;
 
-    /// <summary>How far the grater jumps to the side, and how often a second.</summary>
-    private const float Jitter = 0.04f, JitterRate = 10;
-
     public required SceneObject transformGraterSet;
     public required SceneObject transformGrater;
 
-    private float _gratorX;
-    private float _gratorChecker;
+    private Trembling _trembling;
 
     public override void Appear(Action arrived)
     {
@@ -33,13 +29,7 @@ public sealed class CheeseGrinding : ContinuousTool
     protected override void OnStart()
     {
         base.OnStart();
-        _gratorX = transformGrater.X;
-        Progressed += _ => Shake();
-    }
-
-    private void Shake()
-    {
-        _gratorChecker += DeltaTime * JitterRate;
-        transformGrater.X = (int)_gratorChecker % 2 == 1 ? _gratorX : _gratorX + Jitter;
+        _trembling = new Trembling(transformGrater.X);
+        Progressed += _ => transformGrater.X = _trembling.Next(DeltaTime);
     }
 }
