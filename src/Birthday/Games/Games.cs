@@ -1,6 +1,7 @@
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.Jelly;
 using Birthday.Scripts.Letter;
+using Birthday.Scripts.Pizza;
 
 namespace Birthday.Scripts.Common;
 
@@ -11,7 +12,7 @@ public static class Games
     [
         CakeGame.Description,
         new(Work.Hat, "Clothes", [new("Clothes"), new("ClothDeco")]),
-        new(Work.Pizza, "Pizza", [new("PizzaPrepare"), new("PizzaOven"), new("PizzaDecoration")]),
+        PizzaGame.Description,
         new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
         JellyGame.Description,
         new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
