@@ -7,10 +7,20 @@ namespace Birthday.Tests.Party.Hub;
 
 public sealed class ClearShowTests
 {
+    // A stand-in with candles takes the place of the room's own doll.
     private static readonly GameOptions WithDoll = new()
     {
-        Prepare = app => app.Scenes.Loaded += scene => ClearLayout.AddCreation(
-            scene.FindInChildren<ClearFlowMNG>()!, scene, doll => doll.Skeleton(Art.Rig("hub/candle")).Add(new CandleDoll())),
+        Prepare = app => app.Scenes.Loaded += scene =>
+        {
+            var show = scene.FindInChildren<ClearFlowMNG>()!;
+            foreach (var real in show.Owner.Components.OfType<CreationClearMNG>().Where(IsOfDoll).ToList())
+            {
+                real.creation.Owner.DestroyNow();
+                real.DestroyNow();
+            }
+
+            ClearLayout.AddCreation(show, scene, doll => doll.Skeleton(Art.Rig("hub/candle")).Add(new CandleDoll()));
+        },
     };
 
     [Fact]
@@ -52,6 +62,8 @@ public sealed class ClearShowTests
         Assert.Empty(game.RunUntilRequests().All<TableCreation>());
         Assert.True(game.IsShown("Room/Candle"));
     }
+
+    private static bool IsOfDoll(CreationClearMNG member) => member.creation.WorkId == Work.Doll;
 
     private static bool IsCheering(Component figure) => Move(figure).EndsWith("joy", StringComparison.Ordinal);
 
