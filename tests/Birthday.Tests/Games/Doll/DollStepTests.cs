@@ -149,7 +149,7 @@ public sealed class DollStepTests
         game.Child.MoveTo(body.Owner.Position + (can.Owner.Position - can.sprayInner.Position)).MoveBy((0.6f, 0), seconds: 0.3f);
         Assert.Equal(4, game.Saved.dollColor);
         Assert.Same(DollArt.Heads[16], head.Surface.spriteDone);
-        Assert.True(body.Surface.GetRate() < DollSketchbook.ClearShare);
+        Assert.True(body.Surface.GetRate() < DollBodySketchbook.ClearShare);
         game.Child.Release().Hold(1);
         Assert.Equal(PlayArea.Right + 1.45f, game.Find("SprayBar").X, tolerance: 0.01f);
     }

@@ -45,10 +45,11 @@ public static partial class DollLayout
             }, size: (2.6f, 1.4f), order: DollArt.RibbonOrder));
     }
 
-    /// <summary>An empty surface that the spray can reach all over; it gets its picture when a can is taken.</summary>
+    /// <summary>An empty surface that the spray reaches all over, whichever picture it gets when a can is taken.</summary>
     private static SceneObject Surface(SceneObject part, IReadOnlyList<Sprite> pictures, int order)
     {
-        part.Box(pictures[0].Size, pictures[0].Bounds.Center).PaintSurface(pictures[0], Brush, order);
+        var reach = pictures.Select(picture => picture.Bounds).Aggregate((all, one) => all.Including(one));
+        part.Box(reach.Size, reach.Center).PaintSurface(pictures[0], Brush, order);
         return part;
     }
 

@@ -1,6 +1,4 @@
 using Birthday.Scripts.Common;
-using Tovix.Module.Input;
-using Tovix.Module.Resolution;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Doll.Workshop;
@@ -9,7 +7,7 @@ namespace Birthday.Scripts.Doll.Workshop;
 /// A spray can. Pulled out of the bar it sprays while it is held over the doll; the first stroke that colours anything
 /// chooses it, and from then on it stays out of the bar and lies wherever it is let go.
 /// </summary>
-public sealed class SpraySticker() : PullOutSticker(HeldScale), IBrushHolder
+public sealed class SpraySticker() : PaintingSticker<SpraySticker>(HeldScale, RestingScale)
 {
     public const float HeldScale = 1.4f, RestingScale = 1.26f;
 
@@ -20,7 +18,6 @@ public sealed class SpraySticker() : PullOutSticker(HeldScale), IBrushHolder
     public const string SelectSound = "doll_4_\bcolor_spray_select", PutSound = "doll_4_\bcolor_spray_put";
 
     private const string SpraySound = "doll_4_color_spray";
-    private const float FromEdge = 0.6f, BackButtonCorner = 2;
 
     /// <summary>The spot that colours the doll, with a brush for each part.</summary>
     public required SceneObject sprayInner;
@@ -28,41 +25,15 @@ public sealed class SpraySticker() : PullOutSticker(HeldScale), IBrushHolder
     /// <summary>The cloud from the nozzle.</summary>
     public required ParticlePlayer particleSpray;
 
-    /// <summary>The body's surface: leaving it stops the spray.</summary>
+    /// <summary>The body's surface: leaving it stops the spray, leaving the head does not.</summary>
     public required SceneObject bodySurface;
-
-    private NontouchHint? _hint;
-
-    /// <summary>The first stroke that colours the doll has come from this can.</summary>
-    public event Action<SpraySticker>? Selected;
-
-    public bool IsSketchingStarted { get; private set; }
-
-    public bool IsPainting => Get<UserInput>().IsClicked && (IsMoving || IsSketchingStarted);
 
     private Skeleton Drawing => Picture.Get<Skeleton>();
 
-    protected override bool ShrinksOnTheWayHome => false;
-
-    public void Painted()
+    public override void Painted()
     {
-        if (!IsSketchingStarted)
-        {
-            IsSketchingStarted = true;
-            Selected?.Invoke(this);
-        }
-
+        base.Painted();
         PlayOn();
-    }
-
-    /// <summary>The can is the chosen one: it leaves its bar, and the hint points at it alone.</summary>
-    public void LeaveBar(NontouchHint hint)
-    {
-        Owner.SetParent(null);
-        _hint = hint;
-        hint.PointAt(Get<HintEffect>());
-        Get<UserInput>().boundraryScreen = true;
-        SetActivate(true);
     }
 
     public void PlayOn()
@@ -82,6 +53,8 @@ public sealed class SpraySticker() : PullOutSticker(HeldScale), IBrushHolder
         particleSpray.Stop();
     }
 
+    protected override void StopPainting() => PlayOff();
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -90,49 +63,5 @@ public sealed class SpraySticker() : PullOutSticker(HeldScale), IBrushHolder
         {
             if (other == bodySurface) PlayOff();
         };
-    }
-
-    protected override void OnPress(UserInput input)
-    {
-        if (!IsSketchingStarted)
-        {
-            base.OnPress(input);
-            return;
-        }
-
-        Sounds.Play(SelectSound);
-        _hint?.StopCheck();
-        Resize(HeldScale);
-    }
-
-    protected override void OnRelease(UserInput input)
-    {
-        PlayOff();
-        if (!IsSketchingStarted)
-        {
-            base.OnRelease(input);
-            return;
-        }
-
-        Resize(RestingScale);
-        _hint?.StartCheck();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (IsSketchingStarted && Get<Collider>().Enabled && !Get<UserInput>().IsClicked) StayWithinReach();
-    }
-
-    // The step cannot end without the can, so neither the back button nor a shrinking window may hide it.
-    private void StayWithinReach()
-    {
-        var left = PlayArea.Left + (Owner.Y > PlayArea.Top - BackButtonCorner ? BackButtonCorner : FromEdge);
-        Owner.Position = Owner.Position.Clamped((left, PlayArea.Bottom + FromEdge), (PlayArea.Right - FromEdge, PlayArea.Top - FromEdge));
-    }
-
-    private void Resize(float scale)
-    {
-        Owner.KillTweens();
-        Owner.Scale = Vec2.All(scale);
     }
 }
