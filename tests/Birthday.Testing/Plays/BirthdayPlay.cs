@@ -25,6 +25,45 @@ public static class BirthdayPlay
         return game.RunUntilRequests();
     }
 
+    /// <summary>
+    /// One whole birthday from the room's requests: every work in the order in which it was asked for, the party, and
+    /// the photo kept or decorated, into the next birthday's requests.
+    /// </summary>
+    /// <exception cref="GameFailure">A work of the birthday cannot be played yet, or the run got stuck.</exception>
+    public static Game PlayBirthday(this Game game, bool decorate)
+    {
+        game.RunUntilRequests();
+        var party = game.Find<PartyFlowMNG>();
+        while (FirstAsked() is { } work)
+        {
+            var play = GamePlay.All.FirstOrDefault(known => known.Work == work)
+                ?? throw game.Stuck($"the {FlowMNG.GetWorkName(work)} cannot be played yet");
+            game.GoToWork(work).PlayThrough(play);
+            party = game.RunUntilScene(Room.SceneName, within: 60).Find<PartyFlowMNG>();
+            game.RunUntil(() => party.isParty || game.Find<FlowMNG>().characters is [{ IsActivated: true }, ..], within: 60,
+                "the next request or the party");
+        }
+
+        game.RunUntil(() => party.isParty, within: 60);
+        PartyPlay.TakePhoto(PartyPlay.BlowCandles(PartyPlay.Dance(game)));
+        if (!decorate)
+        {
+            game.Child.Tap("Keep");
+            return game.RunUntilRequests();
+        }
+
+        game.Child.Tap("Decorate");
+        return game.RunUntilScene("DecoPicture").Decorate(frame: 1, [(0, (-1, 0.5f))], tape: 1).RunUntilRequests();
+    }
+
+    /// <summary>The work that a friend asked for first among those still asked for; none once all are done.</summary>
+    private static int? FirstAsked()
+    {
+        var record = DataMNG.Instance.saveData;
+        var asked = record.worksState.FindIndex(state => state > WorkState.Cleared);
+        return asked < 0 ? null : record.works[asked];
+    }
+
     private static void LeaveOnlyCakeAndJelly()
     {
         var record = DataMNG.Instance.saveData;

@@ -6,20 +6,34 @@ namespace Birthday.Testing.Plays;
 public static class Play
 {
     public const string Party = "party";
+    public const string Birthday = "birthday";
 
-    public static IEnumerable<string> Names => GamePlay.All.Select(play => play.Name).Append(Party);
+    public static IEnumerable<string> Names => GamePlay.All.Select(play => play.Name).Append(Party).Append(Birthday);
 
     /// <summary>Returns the run when it waits in the room again.</summary>
     /// <exception cref="GameFailure">It got stuck, logged an error, or did not finish the work.</exception>
     public static Game Through(string name, GameOptions? options = null)
     {
         if (name == Party) return PartyPlay.Finish(Game.StartAtParty(options));
+        if (name == Birthday) return Birthdays(1, options);
 
         var play = GamePlay.Named(name);
         var game = Game.StartInRoom([play.Work], options).GoToWork(play.Work).PlayThrough(play);
         return game.RunUntilRequests().SavedStateOf(play.Work) == WorkState.Cleared
             ? game
             : throw game.Stuck($"the {name} is not finished");
+    }
+
+    /// <summary>
+    /// Whole birthdays one after another from the room, each with every request in the order asked, the party, and the
+    /// photo kept and decorated in turn. Returns the run as it waits for the next birthday's requests.
+    /// </summary>
+    /// <exception cref="GameFailure">It got stuck, logged an error, or met a work that cannot be played yet.</exception>
+    public static Game Birthdays(int count, GameOptions? options = null)
+    {
+        var game = Game.Create(options).EnterRoom([]);
+        for (var birthday = 0; birthday < count; birthday++) game.PlayBirthday(decorate: birthday % 2 == 1);
+        return game;
     }
 
     extension(Game game)
