@@ -74,13 +74,18 @@ public sealed class DollStepTests
     }
 
     [Fact]
-    public void Only_the_next_point_takes_a_stitch_and_the_needle_turns_to_the_side_it_comes_out_on()
+    public void Only_the_next_point_takes_a_stitch_and_the_needle_turns_to_the_side_it_comes_out_on_until_the_seam_closes()
     {
         using var game = Game.Start(DollGame.Scene).AssembleDoll().StuffDoll();
         var needle = game.Ready<Needle>();
-        var start = needle.points.Select(point => point.Position).ToList();
+        var (start, lying) = (needle.points.Select(point => point.Position).ToList(), needle.Owner.Position);
 
-        game.Child.Press(needle).MoveBy(needle.points[3].Position - needle.colliderChecker.Owner.Position).Hold(0.5f).Release();
+        // It nudges at once; a press stops the nudge where it began.
+        game.Run(0.1f);
+        Assert.NotEqual(lying, needle.Owner.Position);
+        game.Child.Press(needle);
+        needle.AssertAt(lying);
+        game.Child.MoveBy(needle.points[3].Position - needle.colliderChecker.Owner.Position).Hold(0.5f).Release();
         Assert.Equal(0, needle.ConnectedNow);
 
         game.Child.Press(needle).MoveBy(DollPlay.ToNextPoint(needle)).Hold(1.5f).Release();
