@@ -87,6 +87,7 @@ public sealed class DollStepTests
         needle.AssertAt(lying);
         game.Child.MoveBy(needle.points[3].Position - needle.colliderChecker.Owner.Position).Hold(0.5f).Release();
         Assert.Equal(0, needle.ConnectedNow);
+        needle.AssertAt(needle.points[3].Position);
 
         game.Child.Press(needle).MoveBy(DollPlay.ToNextPoint(needle)).Hold(1.5f).Release();
         Assert.Equal((1, -160), (needle.ConnectedNow, (int)MathF.Round(needle.Owner.Angle)));
@@ -125,10 +126,13 @@ public sealed class DollStepTests
     }
 
     [Fact]
-    public void A_second_ear_moves_the_head_to_its_own_place_and_the_last_one_is_saved()
+    public void Ears_let_go_off_the_head_fly_home_and_a_second_pair_moves_the_head_to_its_own_place()
     {
         using var game = Game.Start(DollGame.Scene).AssembleDoll().StuffDoll().SewDoll();
         var place = game.Find<EarPlace>();
+        game.Stick<EarSticker>(1, (-4, -2)).Run(1);
+        Assert.True(place.IsEmpty);
+        Assert.False(game.Find<CheckBtn>().IsAppear());
 
         game.Stick<EarSticker>(5, EarPlace.Name).Stick<EarSticker>(2, EarPlace.Name);
         Assert.Equal((DollArt.EarPositions[2], DollArt.EarHeads[2]), (place.Owner.LocalPosition, place.Item.Sprite));
@@ -145,7 +149,10 @@ public sealed class DollStepTests
         var rate = body.Surface.GetRate();
         var can = game.PullOut<SpraySticker>(3);
         var bar = can.Owner.Parent!;
-        game.Child.MoveBy((0, 3)).MoveTo((-4, 3)).Release().Hold(1);
+        Assert.True(Sounds.IsPlaying(SpraySticker.SelectSound));
+        game.Child.MoveBy((0, 3)).MoveTo((-4, 3)).Release();
+        Assert.True(Sounds.IsPlaying(SpraySticker.PutSound));
+        game.Run(1);
 
         Assert.Equal((bar, false), (can.Owner.Parent, can.IsMoving));
         Assert.Equal((0, rate), (game.Saved.dollColor, body.Surface.GetRate()));

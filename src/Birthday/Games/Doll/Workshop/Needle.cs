@@ -83,7 +83,13 @@ public sealed class Needle : DraggedTool
         RenderLine();
     }
 
-    protected override void OnPress() => StartRunning();
+    protected override void OnPress()
+    {
+        // A nudge that the press cut short has just put the needle back: it is held from there.
+        var input = InputManager.Instance;
+        input.SetTargetOffset(Owner.Position - input.GetInputWorldPosition());
+        StartRunning();
+    }
 
     protected override void OnRelease() => StopRunning();
 
