@@ -26,42 +26,37 @@ public static class BirthdayPlay
     }
 
     /// <summary>
-    /// One whole birthday from the room's requests: every work in the order in which it was asked for, the party, and
-    /// the photo kept or decorated, into the next birthday's requests.
+    /// Plays the birthday that the record holds, as a child would: every request in the order in which it is asked, then
+    /// the party, and the photo kept or decorated; it returns when the next birthday's friends ask.
     /// </summary>
-    /// <exception cref="GameFailure">A work of the birthday cannot be played yet, or the run got stuck.</exception>
+    /// <exception cref="GameFailure">A game of the birthday has no play, or the birthday got stuck.</exception>
     public static Game PlayBirthday(this Game game, bool decorate)
     {
-        game.RunUntilRequests();
-        var party = game.Find<PartyFlowMNG>();
-        while (FirstAsked() is { } work)
+        for (var room = game.RunUntilRequests(); !FlowMNG.IsClear(); room = game.RunUntilScene(Room.SceneName, within: 60))
         {
-            var play = GamePlay.All.FirstOrDefault(known => known.Work == work)
-                ?? throw game.Stuck($"the {FlowMNG.GetWorkName(work)} cannot be played yet");
+            room.RunUntilRequests();
+            var work = NextRequest();
+            var play = GamePlay.All.FirstOrDefault(candidate => candidate.Work == work)
+                ?? throw game.Stuck($"nobody has shown how to play {FlowMNG.GetWorkName(work)}");
             game.GoToWork(work).PlayThrough(play);
-            party = game.RunUntilScene(Room.SceneName, within: 60).Find<PartyFlowMNG>();
-            game.RunUntil(() => party.isParty || game.Find<FlowMNG>().characters is [{ IsActivated: true }, ..], within: 60,
-                "the next request or the party");
         }
 
+        var party = game.RunUntilScene(Room.SceneName, within: 60).Find<PartyFlowMNG>();
         game.RunUntil(() => party.isParty, within: 60);
         PartyPlay.TakePhoto(PartyPlay.BlowCandles(PartyPlay.Dance(game)));
-        if (!decorate)
-        {
-            game.Child.Tap("Keep");
-            return game.RunUntilRequests();
-        }
+        if (!decorate) return PartyPlay.Keep(game);
 
         game.Child.Tap("Decorate");
-        return game.RunUntilScene("DecoPicture").Decorate(frame: 1, [(0, (-1, 0.5f))], tape: 1).RunUntilRequests();
-    }
+        game.RunUntilScene("DecoPicture").Decorate(frame: 1, [(0, (-1, 0.5f))], tape: 1);
+        return game.RunUntilRequests();
 
-    /// <summary>The work that a friend asked for first among those still asked for; none once all are done.</summary>
-    private static int? FirstAsked()
-    {
-        var record = DataMNG.Instance.saveData;
-        var asked = record.worksState.FindIndex(state => state > WorkState.Cleared);
-        return asked < 0 ? null : record.works[asked];
+        // The earliest of the works that a friend asks for now.
+        int NextRequest()
+        {
+            var record = DataMNG.Instance.saveData;
+            var asked = record.works.Where((_, at) => record.worksState[at] > WorkState.Cleared).ToList();
+            return asked is [var first, ..] ? first : throw game.Stuck("nobody asks for anything");
+        }
     }
 
     private static void LeaveOnlyCakeAndJelly()

@@ -10,12 +10,12 @@ public static class Play
 
     public static IEnumerable<string> Names => GamePlay.All.Select(play => play.Name).Append(Party).Append(Birthday);
 
-    /// <summary>Returns the run when it waits in the room again.</summary>
+    /// <summary>Returns the run when it waits in the room again; <paramref name="count"/> counts whole birthdays.</summary>
     /// <exception cref="GameFailure">It got stuck, logged an error, or did not finish the work.</exception>
-    public static Game Through(string name, GameOptions? options = null)
+    public static Game Through(string name, GameOptions? options = null, int count = 1)
     {
         if (name == Party) return PartyPlay.Finish(Game.StartAtParty(options));
-        if (name == Birthday) return Birthdays(1, options);
+        if (name == Birthday) return Birthdays(count, options);
 
         var play = GamePlay.Named(name);
         var game = Game.StartInRoom([play.Work], options).GoToWork(play.Work).PlayThrough(play);
@@ -24,11 +24,7 @@ public static class Play
             : throw game.Stuck($"the {name} is not finished");
     }
 
-    /// <summary>
-    /// Whole birthdays one after another from the room, each with every request in the order asked, the party, and the
-    /// photo kept and decorated in turn. Returns the run as it waits for the next birthday's requests.
-    /// </summary>
-    /// <exception cref="GameFailure">It got stuck, logged an error, or met a work that cannot be played yet.</exception>
+    /// <summary>Whole birthdays from the room, one after another; every second photo is decorated.</summary>
     public static Game Birthdays(int count, GameOptions? options = null)
     {
         var game = Game.Create(options).EnterRoom([]);

@@ -5,24 +5,38 @@ namespace Birthday.Tests.Party;
 
 public sealed class WholeBirthdayTests
 {
-    /// <summary>The works of the birthday that has the doll, the first of a fresh record.</summary>
-    private static readonly int[] DollBirthday = [Work.Cake, Work.Hat, Work.Letter, Work.Pizza, Work.Jelly, Work.Doll];
-
-    [WhenBuilt]
-    public void A_birthday_with_the_doll_is_played_from_the_first_request_to_the_photo_and_the_next_birthday()
+    [WhenBuiltFact(Work.Cake, Work.Hat, Work.Letter, Work.Pizza, Work.Jelly, Work.Doll)]
+    public void A_birthday_of_cake_hat_letter_pizza_jelly_and_doll_is_played_from_the_room_to_the_next_one()
     {
-        using var game = Play.Birthdays(1);
-
-        Assert.Equal((11, 1), (game.Saved.characterBirthday, game.Saved.albumDatas.Count));
-        Assert.DoesNotContain(WorkState.Cleared, game.Saved.worksState);
+        using var game = Game.Create().EnterRoom([Work.Pizza]);
+        var birthday = game.Saved.characterBirthday;
+        AssertNextBirthday(game.PlayBirthday(decorate: false), birthday);
     }
 
-    private sealed class WhenBuiltAttribute : FactAttribute
+    [WhenBuiltFact(Work.Cake, Work.Hat, Work.Letter, Work.Steak, Work.Popcorn, Work.Robot)]
+    public void A_birthday_of_cake_hat_letter_steak_popcorn_and_robot_is_played_from_the_room_to_the_next_one()
     {
-        public WhenBuiltAttribute()
+        using var game = Game.Create().EnterRoom([Work.Steak]);
+        var birthday = game.Saved.characterBirthday;
+        AssertNextBirthday(game.PlayBirthday(decorate: true), birthday);
+    }
+
+    private static void AssertNextBirthday(Game game, int played)
+    {
+        Assert.Equal(played + 1, game.Saved.characterBirthday);
+        Assert.Single(game.Saved.albumDatas);
+        Assert.All(game.Saved.worksState, state => Assert.NotEqual(WorkState.Cleared, state));
+    }
+
+    /// <summary>Runs only once every game of the birthday has been built.</summary>
+    private sealed class WhenBuiltFactAttribute : FactAttribute
+    {
+        public WhenBuiltFactAttribute(params int[] works)
         {
-            var unbuilt = DollBirthday.Select(Scripts.Common.Games.Of).Where(game => game?.IsBuilt != true).ToList();
-            if (unbuilt.Count > 0) Skip = $"Not built yet: {string.Join(", ", unbuilt.Select(game => game?.ContentName))}.";
+            var missing = works.Where(work => Scripts.Common.Games.Of(work)?.IsBuilt != true).Select(NameOf).ToList();
+            if (missing.Count > 0) Skip = $"not built yet: {string.Join(", ", missing)}";
         }
+
+        private static string NameOf(int work) => Scripts.Common.Games.Of(work)?.ContentName ?? $"work {work}";
     }
 }

@@ -23,7 +23,7 @@ internal sealed class LoopbackService : IDisposable
 
     public string Address { get; }
 
-    /// <summary>Makes a path's reply from the request's body; null is a server error. Other paths get a plain success.</summary>
+    /// <summary>Makes the reply for a path, whatever its query, from the body; null is a server error. Others get a success.</summary>
     public ConcurrentDictionary<string, Func<string, string?>> Replies { get; } = [];
 
     /// <summary>What a GET of a path is answered with, in place of the usual small picture.</summary>
@@ -62,7 +62,7 @@ internal sealed class LoopbackService : IDisposable
         _requests.Enqueue(request);
         while (Holding is { } held && request.Contains(held)) await Task.Delay(5);
 
-        var body = Replies.TryGetValue(path, out var reply)
+        var body = Replies.TryGetValue(path.Split('?')[0], out var reply)
             ? reply(new string(form)) is { } text ? Encoding.UTF8.GetBytes(text) : null
             : method switch
             {
