@@ -9,9 +9,6 @@ public sealed class CottonObject : CarriedTool
 {
     private const float HopHeight = 1, HopHalfSeconds = 0.3f, ShrunkScale = 0.5f;
 
-    /// <summary>Behind a ball that is carried, in front of the doll.</summary>
-    private const int HopOrder = 7;
-
     public required CottonPlace cottonPlace;
     public required Template particlePrefab;
 
@@ -34,7 +31,9 @@ public sealed class CottonObject : CarriedTool
         }
 
         Retire();
-        SortingOrder = HopOrder;
+
+        // It hops in at the order that it flies home at.
+        if (returningOrder is { } order) SortingOrder = order;
         Sounds.Play("doll_2_cotton_fill");
 
         // It shrinks on the way down into the opening.

@@ -75,5 +75,5 @@ public static partial class DollLayout
     }
 
     private sealed record WhiteDollParts(
-        SceneObject Owner, DollBodySketchbook body, DollHeadSketchbook head, EarPlace ear, HatPlace hat, RibbonPlace ribbon);
+        SceneObject Owner, DollBodySketchbook Body, DollHeadSketchbook Head, EarPlace Ear, HatPlace Hat, RibbonPlace Ribbon);
 }

@@ -5,13 +5,17 @@ namespace Birthday.Scripts.Doll.Workshop;
 /// <summary>The tray of cotton, and the needle with its stitch points.</summary>
 public static partial class DollLayout
 {
-    private const int TrayOrder = 3, CottonOrder = 4;
+    /// <summary>A ball in the hand is in front of all; on its way home or into the doll, in front of the doll.</summary>
+    private const int TrayOrder = 3, CottonOrder = 4, CottonHeldOrder = 8, CottonFlyingOrder = 7;
     private const int StitchOrder = 5, PointOrder = 6, ThreadOrder = 7, NeedleOrder = 8;
     private const float TrayAwayX = 9.4f, TrayY = -0.3f;
     private const float ThreadWidth = 0.07f;
     private const float ArrowScale = 0.5f;
 
     private static readonly Color ThreadColor = Color.Hex(0xE8506A);
+
+    /// <summary>The opening in the tummy of the doll as it is zoomed in, and the size of a drop there.</summary>
+    private static readonly Vec2 OpeningAt = (0, -0.59f), OpeningSize = (1, 2.2f);
 
     /// <summary>Where the needle lies, its tip beside the first stitch.</summary>
     private static readonly Vec2 NeedleAt = (1.7f, 0.55f);
@@ -20,7 +24,7 @@ public static partial class DollLayout
 
     private static CottonMNG Cotton(Scene scene, SceneObject places, Skeleton stuffed)
     {
-        var opening = scene.Add(CottonPlace.Name, at: (0, -0.59f)).Box((1, 2.2f)).Add(new CottonPlace());
+        var opening = scene.Add(CottonPlace.Name, OpeningAt).Box(OpeningSize).Add(new CottonPlace());
         var tray = scene.Add("CottonTray", at: (TrayAwayX, TrayY)).Sprite(SewingArt["tray"], TrayOrder);
         Vec2[] spots = [(-0.64f, 1.24f), (0.64f, 1.24f), (-0.64f, 0), (0.64f, 0), (-0.64f, -1.24f), (0.64f, -1.24f)];
         var balls = spots.Select((spot, index) =>
@@ -30,8 +34,8 @@ public static partial class DollLayout
             {
                 selectSound = "doll_2_cotton_select",
                 putSound = "doll_2_cotton_put",
-                heldOrder = 8,
-                returningOrder = 7,
+                heldOrder = CottonHeldOrder,
+                returningOrder = CottonFlyingOrder,
                 cottonPlace = opening,
                 particlePrefab = Effects["cotton_in"].Template(),
             }, size: (1.15f, 1.15f));

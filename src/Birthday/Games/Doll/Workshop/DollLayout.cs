@@ -12,10 +12,17 @@ public static partial class DollLayout
     /// <summary>The scale of the white doll that is dressed, whose origin is the middle of its tummy.</summary>
     public const float DollScale = 0.5f;
 
-    /// <summary>The scale at which the doll is put together, and where the middle of its tummy is then.</summary>
+    /// <summary>The scale at which the doll is put together.</summary>
     private const float AssembledScale = 0.6f;
 
+    /// <summary>How far the soft doll's root lies above the middle of its tummy, in the doll's units.</summary>
+    private const float RootAboveTummy = 2.05f;
+
+    /// <summary>Where the middle of the doll's tummy is while it is put together, and while it is dressed.</summary>
     private static readonly Vec2 AssembledAt = (0, -0.6f), DressedAt = (0, -1.175f);
+
+    /// <summary>The places lie below the parts, their guides above the places; a part is in front of all in the hand.</summary>
+    private const int PlacesOrder = -8, GuideOrder = -3, HeldOrder = 5, ReturningOrder = 4;
 
     /// <summary>Where the pale places stay until their parts come.</summary>
     private static readonly Color Unplaced = Color.Hex(0xC9B4A8);
@@ -27,7 +34,7 @@ public static partial class DollLayout
         scene.Add("Workshop").Sprite(Art.Sheet("doll/workshop")["workshop"], Backdrops.Order);
         var (places, placed) = Places(scene);
         var (parts, loose) = Parts(scene);
-        var stuffed = scene.Add("StuffedDoll", at: AssembledAt + (0, 2.05f * AssembledScale)).Scaled(AssembledScale)
+        var stuffed = scene.Add("StuffedDoll", at: AssembledAt + (0, RootAboveTummy * AssembledScale)).Scaled(AssembledScale)
             .Skeleton(Art.Rig("doll/doll"), order: 2).Hidden().Get<Skeleton>();
         var white = WhiteDoll(scene);
         var check = scene.CheckButton();
@@ -39,19 +46,19 @@ public static partial class DollLayout
             .With(new EarMNG
             {
                 bar = Bar<EarSticker>(scene, "EarBar", DollArt.EarHeads, DollBar.HeadScale),
-                place = white.ear,
+                place = white.Ear,
                 checkBtn = check,
                 skeletonAnimationDoll = stuffed.Owner,
                 gameObjectDoll = white.Owner,
                 gameObjectBodyParts = parts,
                 gameObjectBodyPlaces = places,
             })
-            .With(Spray(scene, white.body, white.head))
-            .With(new HatMNG { bar = Bar<HatSticker>(scene, "HatBar", DollArt.Hats, DollBar.DressScale), place = white.hat, checkBtn = check })
+            .With(Spray(scene, white.Body, white.Head))
+            .With(new HatMNG { bar = Bar<HatSticker>(scene, "HatBar", DollArt.Hats, DollBar.DressScale), place = white.Hat, checkBtn = check })
             .With(new RibbonMNG
             {
                 bar = Bar<RibbonSticker>(scene, "RibbonBar", DollArt.Ribbons, DollBar.DressScale),
-                place = white.ribbon,
+                place = white.Ribbon,
                 checkBtn = check,
             });
     }
@@ -65,12 +72,12 @@ public static partial class DollLayout
         var each = Pieces.Select(piece =>
         {
             var place = places.Add($"{piece.Position}", at: AssembledAt + piece.Offset * AssembledScale)
-                .Scaled(AssembledScale).Sprite(DollArt.Doll[piece.Picture], piece.Order - 8).Tinted(Unplaced)
+                .Scaled(AssembledScale).Sprite(DollArt.Doll[piece.Picture], PlacesOrder + piece.Order).Tinted(Unplaced)
                 .Box(piece.Place / AssembledScale).With(new BackToOriginPositionItem());
             return place.Add(new DollPlace
             {
                 dollPlacePosition = piece.Position,
-                guideRenderer = place.Add("Guide").Sprite(null, order: -3).SpriteRenderer,
+                guideRenderer = place.Add("Guide").Sprite(null, GuideOrder).SpriteRenderer,
                 guideSprite = DollArt.Doll[$"{piece.Picture}_guide"],
                 particlePrefab = Effects["piece_stick"].Template(),
             });
@@ -90,8 +97,8 @@ public static partial class DollLayout
             {
                 placePosition = piece.Position,
                 selectSound = "doll_1_piece_select",
-                heldOrder = 5,
-                returningOrder = 4,
+                heldOrder = HeldOrder,
+                returningOrder = ReturningOrder,
                 shadow = shadow.SpriteRenderer,
             }, size: piece.Grip);
             part.Hovered(by: $"{piece.Position}");
@@ -102,7 +109,7 @@ public static partial class DollLayout
 
     /// <summary>
     /// A part of the doll: its picture, where it lies on the doll (in the doll's units), where it lies loose, how large a
-    /// box takes it, and how large its place is, in the world.
+    /// box takes it and how large its place is (in the world), and its rank in the drawing, from the legs up.
     /// </summary>
     private sealed record Piece(DollPlacePosition Position, string Picture, Vec2 Offset, Vec2 Loose, Vec2 Grip, Vec2 Place, int Order);
 
@@ -116,14 +123,11 @@ public static partial class DollLayout
         new(DollPlacePosition.RightLeg, "piece_leg_r", (0.72f, -1.64f), (3.2f, -2.4f), (1.1f, 1.55f), (1.1f, 1.1f), 0),
     ];
 
-    /// <summary>A picture in a bar, at the bar's one scale, in the middle of its box.</summary>
-    private static void BarItem(SceneObject item, Sprite picture, float scale) =>
-        item.Add("Picture", at: -picture.Bounds.Center * scale).Scaled(scale).Sprite(picture);
-
+    /// <summary>A bar whose pictures all have one scale, each in the middle of its box.</summary>
     private static StickerBarParts<T> Bar<T>(Scene scene, string name, IReadOnlyList<Sprite> pictures, float scale)
         where T : PullOutSticker, new() => scene.PullOutBar(name, pictures.Count, (item, index) =>
     {
-        BarItem(item, pictures[index], scale);
+        item.Add("Picture", at: -pictures[index].Bounds.Center * scale).Scaled(scale).Sprite(pictures[index]);
         return new T();
     });
 }
