@@ -166,6 +166,49 @@ public sealed class DollStepTests
         Assert.Equal(PlayArea.Right + 1.45f, game.Find("SprayBar").X, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_head_is_within_the_spray_s_reach_and_ends_in_its_finished_picture(int ears)
+    {
+        using var game = Game.Start(DollGame.Scene).AssembleDoll().StuffDoll().SewDoll().ChooseEars(ears);
+
+        game.SprayDoll(color: 5 - ears).Run(0.1f);
+
+        var (body, head) = (game.Find<DollBodySketchbook>(), game.Find<DollHeadSketchbook>());
+        Assert.Equal(
+            (DollArt.Bodies[5 - ears], DollArt.Heads[5 - ears + 6 * ears]),
+            (body.Surface.sketchRenderer?.Sprite, head.Surface.sketchRenderer?.Sprite));
+    }
+
+    [Fact]
+    public void A_head_coloured_first_waits_for_the_body_before_the_can_leaves()
+    {
+        using var game = Game.Start(DollGame.Scene).AssembleDoll().StuffDoll().SewDoll().ChooseEars(1);
+        var (body, head) = (game.Find<DollBodySketchbook>(), game.Find<DollHeadSketchbook>());
+        var can = game.PullOut<SpraySticker>(2);
+        game.Child.MoveTo(body.Owner.Position + (can.Owner.Position - can.sprayInner.Position)).MoveBy((0.6f, 0), seconds: 0.3f)
+            .Release();
+        head.Surface.SetSketchColor(Finished(DollArt.Heads[2 + 6 * 1]));
+
+        game.Run(3);
+        Assert.Same(DollArt.Heads[8], head.Surface.sketchRenderer?.Sprite);
+        Assert.True(can.Get<Collider>().Enabled);
+        Assert.True(body.Surface.GetRate() < DollBodySketchbook.ClearShare);
+
+        game.Child.Press(can).MoveTo(DollPlay.SprayStart(can))
+            .Trace(DollPlay.SprayStroke, seconds: 40, until: () => !can.Get<Collider>().Enabled).Release();
+        Assert.Same(DollArt.Bodies[2], body.Surface.sketchRenderer?.Sprite);
+    }
+
+    // The texels of a picture as a surface that fills it in has them at the end.
+    private static Color[] Finished(Sprite picture) =>
+        Array.ConvertAll(picture.ToTexture().Pixels, texel => texel.A > 0 ? texel : Color.Clear);
+
     private static DollBodyPart Part(Game game, DollPlacePosition position) =>
         game.All<DollBodyPart>().First(part => part.placePosition == position);
 
