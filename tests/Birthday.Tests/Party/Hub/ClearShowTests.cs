@@ -77,7 +77,8 @@ public sealed class ClearShowTests
     {
         var doll = game.Find<CandleDoll>().Owner;
         Assert.Equal((true, 4), (doll.IsActive, doll.Get<SortingGroup>().SortingOrder));
-        Assert.Equal(0, doll.Position.DistanceTo((-1.476f, -0.95f)) + doll.Scale.DistanceTo((0.3f, 0.3f)), tolerance: 0.001f);
+        var spot = TableSpot.Of(Work.Doll);
+        Assert.Equal(0, doll.Position.DistanceTo(spot.Position) + doll.Scale.DistanceTo(Vec2.All(spot.Scale)), tolerance: 0.001f);
     }
 
     private sealed class CandleDoll : TableCreation
