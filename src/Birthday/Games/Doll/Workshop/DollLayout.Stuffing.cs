@@ -17,8 +17,8 @@ public static partial class DollLayout
     /// <summary>The opening in the tummy of the doll as it is zoomed in, and the size of a drop there.</summary>
     private static readonly Vec2 OpeningAt = (0, -0.59f), OpeningSize = (1, 2.2f);
 
-    /// <summary>Where the needle lies, its tip beside the first stitch.</summary>
-    private static readonly Vec2 NeedleAt = (1.7f, 0.55f);
+    /// <summary>Where the needle lies: left of the first stitch point, pointing at the seam, and clear of the first mark.</summary>
+    private static readonly Vec2 NeedleAt = (-0.8f, 0.5f);
 
     private static Sheet SewingArt => Art.Sheet("doll/sewing");
 
