@@ -1,4 +1,5 @@
 using Birthday.Scripts.Cake;
+using Birthday.Scripts.Doll;
 using Birthday.Scripts.Jelly;
 using Birthday.Scripts.Letter;
 using Birthday.Scripts.Pizza;
@@ -16,7 +17,7 @@ public static class Games
         new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
         JellyGame.Description,
         new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
-        new(Work.Doll, "Doll", [new("Doll")]),
+        DollGame.Description,
         new(Work.Robot, "Robot", [new("RobotSlide"), new("RobotDeco")]),
         LetterGame.Description,
     ];
