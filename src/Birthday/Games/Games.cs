@@ -1,4 +1,5 @@
 using Birthday.Scripts.Cake;
+using Birthday.Scripts.Clothes;
 using Birthday.Scripts.Jelly;
 
 namespace Birthday.Scripts.Common;
@@ -9,7 +10,7 @@ public static class Games
     public static readonly IReadOnlyList<GameDescription> All =
     [
         CakeGame.Description,
-        new(Work.Hat, "Clothes", [new("Clothes"), new("ClothDeco")]),
+        HatGame.Description,
         new(Work.Pizza, "Pizza", [new("PizzaPrepare"), new("PizzaOven"), new("PizzaDecoration")]),
         new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
         JellyGame.Description,

@@ -1,0 +1,61 @@
+using Birthday.Scripts.Common;
+using Tovix.Module.Sound;
+
+namespace Birthday.Scripts.Clothes.Hat;
+
+/// <summary>Lets the child cut the hat out of the chosen fabric with the knife; then the rest of the fabric falls away.</summary>
+public sealed class CuttingMNG : SceneStep
+{
+    /// <summary>From the end of the cut to the fall of the waste, and to the end of the step.</summary>
+    private const float FallAfter = 0.5f, DoneAfter = 2;
+
+    private const float FallSeconds = 1, TurnSeconds = 3, FallenY = -10;
+
+    /// <summary>The fabric that is left over, which falls off the screen, turning.</summary>
+    public required SceneObject transformFabricAll;
+
+    /// <summary>The dashed outline, shown until the cut is complete.</summary>
+    public required SceneObject lineObject;
+
+    /// <summary>The piece being cut out, in the print of the fabric.</summary>
+    public required Skeleton skeletonHatCut;
+    public required Knife knife;
+
+    /// <summary>Opens the cut between the piece and the waste.</summary>
+    public required CutLine knifeCuttingMask;
+
+    /// <summary>Marks the edge that has been cut.</summary>
+    public required CutLine knifeCuttingLine;
+    public required BezierCurve bezierCW;
+    public required BezierCurve bezierCCW;
+
+    protected override void Begin()
+    {
+        var fabric = DataMNG.Instance.saveData.hatFabric;
+        lineObject.SetActive(true);
+        skeletonHatCut.Owner.SetActive(true);
+        skeletonHatCut.Skin = HatArt.CutSkin(fabric);
+        knife.Appear(fabric, bezierCW, bezierCCW, knifeCuttingMask, knifeCuttingLine);
+    }
+
+    protected override void OnStart() => knife.Cut += KnifeDone;
+
+    private void KnifeDone()
+    {
+        Log.Info("KnifeDone");
+        lineObject.SetActive(false);
+        knifeCuttingMask.Done(fadeRest: false);
+        knifeCuttingLine.Done(fadeRest: false);
+
+        // The piece is whole now, and stays when the mask falls with the waste.
+        skeletonHatCut.Masking = Masking.None;
+        Tween.Delay(FallAfter, () =>
+        {
+            Sounds.Play("cloth_1_paper");
+            transformFabricAll.MoveYTo(FallenY, FallSeconds, Ease.InBack);
+            transformFabricAll.SpinTo(360, TurnSeconds);
+        });
+        knife.Disappear();
+        Tween.Delay(DoneAfter, EndStep);
+    }
+}
