@@ -46,11 +46,7 @@ public sealed class ClothesDecoScene() : LaterWorkScene(HatGame.Theme)
         _character = DataMNG.Instance.saveData.BirthdayCharacter;
         clothCharacter.Become(_character);
         SetClothList();
-        for (var hanger = 0; hanger < skeletonHangers.Count; hanger++)
-        {
-            var cloth = Hang(hanger, _clothList[hanger]);
-            cloth.SetCollider(false);
-        }
+        for (var hanger = 0; hanger < skeletonHangers.Count; hanger++) Hang(hanger, _clothList[hanger]).SetCollider(false);
     }
 
     protected override void StartFirstStep()
@@ -82,7 +78,7 @@ public sealed class ClothesDecoScene() : LaterWorkScene(HatGame.Theme)
         SetClothList(Shown + 1);
         _clothList.Remove(clothIndex);
         Sounds.Play("cloth_3_cloth_appear");
-        Hang(hangerIndex, _clothList[^1]);
+        Hang(hangerIndex, _clothList[^1]).SetCollider(true);
         var swinging = skeletonHangers[hangerIndex];
         swinging.Play("swing").Then(() => swinging.Play("idle", loop: true));
         if (!characterOver) return;
