@@ -58,13 +58,13 @@ public static class HatPlay
 
     extension(Player child)
     {
-        /// <summary>With the knife in hand, runs the finger along the outline one way round.</summary>
-        public Player Cut(Game game, int way, Func<bool>? until = null, float share = 1)
+        /// <summary>With the knife in hand, runs the finger along the outline one way round, from one share of it to another.</summary>
+        public Player Cut(Game game, int way, Func<bool>? until = null, float from = 0, float to = 1)
         {
             var cutting = game.Find<CuttingMNG>();
             var outline = way == 1 ? cutting.bezierCW : cutting.bezierCCW;
-            var from = child.Position;
-            return child.Trace(t => outline.PointAt(Math.Min(share, t * CutPace)) - from, seconds: share / CutPace + 1, until);
+            var start = child.Position;
+            return child.Trace(t => outline.PointAt(Math.Min(to, from + t * CutPace)) - start, seconds: (to - from) / CutPace + 1, until);
         }
 
         /// <summary>With the glue stick in hand, rubs its tip to and fro over the strip, for that long or until it is glued.</summary>
@@ -126,6 +126,19 @@ public static class HatPlay
         {
             foreach (var (sticker, at) in stickers) game.Stick<HatStickerSticker>(sticker, OnTheHat(at)).Run(0.3f);
             return game.Confirm();
+        }
+
+        /// <summary>Puts an outfit that hangs in the wardrobe on the birthday character, as soon as it can be taken.</summary>
+        public Game DressOnce(int outfit) => game.DropOutfit(outfit, HangerCloth.CharacterName);
+
+        /// <summary>Takes an outfit that hangs in the wardrobe as soon as it can be, and lets go of it there.</summary>
+        public Game DropOutfit(int outfit, Aim there)
+        {
+            var room = game.Find<ClothesDecoScene>();
+            game.RunUntil(() => room.Hanging.Any(cloth => cloth.ClothIndex == outfit && cloth.Get<Collider>().Enabled),
+                what: $"outfit {outfit} to take");
+            game.Child.Drag(room.Hanging.First(cloth => cloth.ClothIndex == outfit), there);
+            return game;
         }
 
         /// <summary>Puts outfits on the birthday character until it wears this one, dropping others beside it, and confirms.</summary>
