@@ -6,8 +6,8 @@ namespace Birthday.Scripts.Clothes.Hat;
 public static class ClothesLayout
 {
     /// <summary>Orders on the workbench, which is one sorting group.</summary>
-    /// <summary>The cut edge covers the dashed outline as the knife goes.</summary>
-    private const int FabricOrder = 0, PieceOrder = 1, GuideOrder = 2, EdgeOrder = 3, StripOrder = 4, GlueGuideOrder = 5,
+    /// <summary>The piece lies under the fabric until the cut is complete; the cut edge covers the dashed outline as the knife goes.</summary>
+    private const int PieceOrder = -1, FabricOrder = 0, GuideOrder = 2, EdgeOrder = 3, StripOrder = 4, GlueGuideOrder = 5,
         ConeOrder = 4, StickerOrder = 5, PompomOrder = 6, DecoOrder = 8;
 
     private const int ToolOrder = 20;
@@ -38,8 +38,7 @@ public static class ClothesLayout
         var bench = scene.Add("Hat").Group(0);
         var check = scene.CheckButton();
         var fabric = Fabric(scene, bench, check);
-        var piece = bench.Add("Piece", FabricAt).Skeleton(Art.Rig("hat/cut"), PieceOrder, play: "idle", masking: Masking.Inside)
-            .Hidden();
+        var piece = bench.Add("Piece", FabricAt).Skeleton(Art.Rig("hat/cut"), PieceOrder, play: "idle").Hidden();
         var edge = bench.Add("CutLine", FabricAt).PaintSurface(Cut["cut_line"], Brush, EdgeOrder, done: Cut["cut_line_done"]);
         var cone = bench.Add("Cone", FabricAt).Skeleton(Art.Rig("hat/roll"), ConeOrder, play: "idle", loop: false).Hidden();
 
@@ -66,15 +65,14 @@ public static class ClothesLayout
 
     private static CuttingMNG Cutting(Scene scene, SceneObject bench, FabricPlace fabric, SceneObject piece, SketchBookObject edge)
     {
-        // The cut opens a gap in the fabric that shows the piece. The mask goes with the waste, which keeps its hole.
-        fabric.Item.Masking = Masking.Outside;
-        var mask = fabric.Owner.Add("CutMask")
-            .PaintMask(Cut["cut_mask"], Brush, (FabricOrder, PieceOrder), done: Cut["cut_mask_done"]);
+        // The mask goes with the waste, which keeps its hole as it falls.
+        var mask = fabric.Owner.Add("CutMask").PaintMask(Cut["cut_mask"], Brush, (FabricOrder, FabricOrder), done: Cut["cut_mask_done"]);
         var outline = bench.Add("Outline", FabricAt);
         var clockwise = outline.Add(Outline());
         return new CuttingMNG
         {
             transformFabricAll = fabric.Owner,
+            spriteRendererFabric = fabric.Item,
             lineObject = bench.Add("CutGuide", FabricAt).Sprite(Cut["cut_guide"], GuideOrder).Hidden(),
             skeletonHatCut = piece.Get<Skeleton>(),
             knife = Knife(scene),

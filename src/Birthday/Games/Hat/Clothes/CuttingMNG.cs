@@ -14,10 +14,13 @@ public sealed class CuttingMNG : SceneStep
     /// <summary>The fabric that is left over, which falls off the screen, turning.</summary>
     public required SceneObject transformFabricAll;
 
+    /// <summary>The fabric of the waste, which opens where the piece was cut out once the cut is complete.</summary>
+    public required SpriteRenderer spriteRendererFabric;
+
     /// <summary>The dashed outline, shown until the cut is complete.</summary>
     public required SceneObject lineObject;
 
-    /// <summary>The piece being cut out, in the print of the fabric.</summary>
+    /// <summary>The piece being cut out, in the print of the fabric, under the fabric until it is cut out.</summary>
     public required Skeleton skeletonHatCut;
     public required Knife knife;
 
@@ -47,8 +50,9 @@ public sealed class CuttingMNG : SceneStep
         knifeCuttingMask.Done(fadeRest: false);
         knifeCuttingLine.Done(fadeRest: false);
 
-        // The piece is whole now, and stays when the mask falls with the waste.
-        skeletonHatCut.Masking = Masking.None;
+        // Clipping the fabric all along would cost a layer in every frame, and where the cut runs the two look alike.
+        spriteRendererFabric.Masking = Masking.Outside;
+        skeletonHatCut.SortingOrder = spriteRendererFabric.SortingOrder + 1;
         Tween.Delay(FallAfter, () =>
         {
             Sounds.Play("cloth_1_paper");
