@@ -12,9 +12,9 @@ internal static class Program
         {
             return LaunchOptions.Parse(arguments, Play);
         }
-        catch (Exception problem) when (problem is LaunchException or ContentException or IOException)
+        catch (Exception problem) when (IsRefusal(problem))
         {
-            Console.Error.WriteLine($"birthday: {problem.Message.ReplaceLineEndings(" ")}");
+            Console.Error.WriteLine($"birthday: {OneLine(problem)}");
             return 1;
         }
     }
@@ -33,11 +33,24 @@ internal static class Program
         });
         Log.Info($"starting in {app.Options.Language} with seed {app.Options.Seed}");
 
-        if (options.Scene is not { } scene) app.Scenes.Load(GameSetup.FirstScene);
-        else if (app.Scenes.Names.Contains(scene)) GameSetup.Open(app, scene);
-        else throw new LaunchException($"there is no scene '{scene}'; there are {string.Join(", ", app.Scenes.Names)}");
+        try
+        {
+            if (options.Scene is not { } scene) app.Scenes.Load(GameSetup.FirstScene);
+            else if (app.Scenes.Names.Contains(scene)) GameSetup.Open(app, scene);
+            else throw new LaunchException($"there is no scene '{scene}'; there are {string.Join(", ", app.Scenes.Names)}");
 
-        GameLoop.Run(app, options.Size, options.Fullscreen);
-        return 0;
+            GameLoop.Run(app, options.Size, options.Fullscreen);
+            return 0;
+        }
+        catch (Exception problem) when (IsRefusal(problem))
+        {
+            // Whoever reads the log later may not have seen the terminal.
+            Log.Error($"the game could not go on: {OneLine(problem)}");
+            throw;
+        }
     }
+
+    private static bool IsRefusal(Exception problem) => problem is LaunchException or ContentException or IOException;
+
+    private static string OneLine(Exception problem) => problem.Message.ReplaceLineEndings(" ");
 }

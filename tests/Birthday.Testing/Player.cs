@@ -78,6 +78,16 @@ public sealed class Player(Game game)
         return this;
     }
 
+    /// <summary>Holds the mouse's other button down, where the pointer is, for that long.</summary>
+    public Player HoldSecondary(float seconds)
+    {
+        game.App.Input.PostSecondaryButton(down: true);
+        game.Run(seconds);
+        game.App.Input.PostSecondaryButton(down: false);
+        game.Step();
+        return this;
+    }
+
     /// <summary>Presses and releases the back key.</summary>
     public Player Escape() => Hit(Key.Escape);
 

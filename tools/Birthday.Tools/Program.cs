@@ -5,6 +5,7 @@ using Birthday.Tools;
 using Birthday.Tools.Bench;
 using Birthday.Tools.Pictures;
 using Birthday.Tools.Sounds;
+using Birthday.Tools.SoundSheets;
 
 var sounds = new Command("sounds", "Bakes clips from their recipes.");
 sounds.SetAction(_ => SoundBaker.Bake(Game.Content.Root));
@@ -16,6 +17,7 @@ var tool = new RootCommand("Tools for working on the game.")
     PlayVerb.Create(),
     MonkeyVerb.Create(),
     BenchVerb.Create(),
+    SoundSheetVerb.Create(),
     sounds,
 };
 

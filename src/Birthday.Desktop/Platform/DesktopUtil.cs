@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tovix.Module.CommonScene;
 using Tovix.Module.Native;
 
 namespace Birthday.Desktop.Platform;
@@ -13,6 +14,7 @@ public sealed class DesktopUtil(App app) : IPluginUtil
     private const string DefaultStorePage = "https://play.google.com/store/apps/details?id=";
 
     private IPluginMessages? _receiver;
+    private JsonObject? _notifications;
 
     private string StorePage => app.Options.Settings.GetValueOrDefault("STORE_URL", DefaultStorePage);
 
@@ -34,13 +36,19 @@ public sealed class DesktopUtil(App app) : IPluginUtil
 
     public void ShowIntroVideo() => IntroLayout.Build(app.Scenes.Persistent, onEnded: () => _receiver?.OnIntroVideoFinished());
 
-    /// <summary>The service sends its list at every start, so a notification replaces the earlier one with its key.</summary>
+    /// <summary>
+    /// The service sends its list at every start, so a notification replaces the earlier one with its key. Like a phone, the
+    /// record keeps only the newest few, and however many come in a frame it is written once.
+    /// </summary>
     public void SetLocalPush(string json)
     {
-        if (ReadNotifications() is not { } notifications) return;
+        if ((_notifications ??= ReadNotifications()) is not { } notifications) return;
         var notification = JsonNode.Parse(json)!;
-        notifications[(string)notification["key"]!] = notification;
-        app.Files.TryWriteText(NotificationsFile, JsonSerializer.Serialize(notifications));
+        var key = (string)notification["key"]!;
+        notifications.Remove(key);
+        notifications[key] = notification;
+        while (notifications.Count > SplashScene.MaxLocalPush) notifications.RemoveAt(0);
+        app.AtEndOfFrame(WriteNotifications);
     }
 
     public void OpenSetting() => Log.Info("a desktop has no settings page for the game");
@@ -57,14 +65,15 @@ public sealed class DesktopUtil(App app) : IPluginUtil
     /// <summary>A desktop's connection counts as one that costs nothing to use.</summary>
     public bool IsWifiConnected() => true;
 
+    private void WriteNotifications() => app.Files.TryWriteText(NotificationsFile, _notifications!.ToJsonString());
+
     /// <summary>Null when a damaged file is in the way and cannot be set aside.</summary>
-    private Dictionary<string, JsonNode>? ReadNotifications()
+    private JsonObject? ReadNotifications()
     {
         if (!app.Files.Exists(NotificationsFile)) return [];
         try
         {
-            var known = JsonSerializer.Deserialize<Dictionary<string, JsonNode>>(app.Files.Read(NotificationsFile));
-            if (known is not null) return known;
+            if (app.Files.Read(NotificationsFile) is { } bytes && JsonNode.Parse(bytes) is JsonObject known) return known;
         }
         catch (JsonException error)
         {

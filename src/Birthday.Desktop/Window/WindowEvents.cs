@@ -53,6 +53,10 @@ public sealed unsafe class WindowEvents(GameWindow window, App app)
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
                 PostMouse(happened.button.down ? PointerAction.Down : PointerAction.Up, happened.button.x, happened.button.y);
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_RIGHT:
+                PostMouse(PointerAction.Move, happened.button.x, happened.button.y);
+                app.Input.PostSecondaryButton(happened.button.down);
+                break;
             case SDL_EVENT_MOUSE_WHEEL when !app.IsPaused:
                 app.Input.PostWheel(happened.wheel.y);
                 break;

@@ -1,3 +1,4 @@
+using Birthday.DevTools;
 using Birthday.Scripts.Common;
 using Tovix.Module.Resolution;
 
@@ -43,6 +44,11 @@ public static class HubToolsLayout
         Command(panel, "Clear left", flow.ClearLeft);
         Command(panel, "Clear right", flow.ClearRight);
         Command(panel, "Clear all", flow.ClearAll);
+        Command(panel, "Samples", () =>
+        {
+            Tween.KillAll();
+            scene.App.Scenes.Load(DevPanel.SceneName);
+        });
         canvas.AddUi("Test", at: (200, -68), size: (110, 56), Anchor.TopLeft).TextButton("Test", test.ToggleTestAll);
     }
 

@@ -22,6 +22,7 @@ public sealed class InputState
     private Vec2 _postedPosition;
     private string _postedText = "";
     private float _postedWheel;
+    private bool _secondaryDown, _secondaryPressedSince;
 
     /// <summary>In pixels from the lower left corner of the picture.</summary>
     public Vec2 Position { get; private set; } = (-1e5f, -1e5f);
@@ -47,6 +48,9 @@ public sealed class InputState
 
     /// <summary>Notches that the wheel was turned away from the user in this frame.</summary>
     public float Wheel { get; private set; }
+
+    /// <summary>The mouse's other button is down, or went down and up since the last frame.</summary>
+    public bool SecondaryHeld { get; private set; }
 
     public string TypedText { get; private set; } = "";
 
@@ -76,6 +80,12 @@ public sealed class InputState
 
     public void PostWheel(float notches) => _postedWheel += notches;
 
+    public void PostSecondaryButton(bool down)
+    {
+        _secondaryDown = down;
+        _secondaryPressedSince |= down;
+    }
+
     /// <summary>Lets go of a press whose real release may never be seen.</summary>
     internal void CancelPress()
     {
@@ -86,6 +96,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         (TypedText, _postedText, Wheel, _postedWheel) = (_postedText, "", _postedWheel, 0);
+        (SecondaryHeld, _secondaryPressedSince) = (_secondaryDown || _secondaryPressedSince, false);
         _key = _keyEvents.TryDequeue(out var key) ? key : null;
 
         Pressed = Released = Cancelled = Moved = false;

@@ -32,18 +32,34 @@ public sealed class Texture
 
     public Color this[int x, int y] => Pixels[x + y * Width];
 
+    /// <summary>The size that a picture file declares, read from its header alone; null for no picture of a sane size.</summary>
+    public static (int Width, int Height)? SizeOf(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = OpenSane(data);
+        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
+    }
+
     /// <summary>Null when the bytes are not a whole picture of a sane size.</summary>
     public static unsafe Texture? Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size }) return null;
+        using var codec = OpenSane(data);
+        if (codec is not { Info: var size }) return null;
 
         var texture = new Texture(size.Width, size.Height);
         fixed (byte* bytes = texture._bytes)
         {
             return codec.GetPixels(texture.Info, (nint)bytes) == SKCodecResult.Success ? texture : null;
         }
+    }
+
+    private static SKCodec? OpenSane(SKData data)
+    {
+        var codec = SKCodec.Create(data);
+        if (codec is { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } }) return codec;
+        codec?.Dispose();
+        return null;
     }
 
     /// <summary>A texture of whatever is drawn on a transparent canvas of that size.</summary>

@@ -7,6 +7,7 @@ public sealed class App : IDisposable
     private static App? t_current;
 
     private readonly Dictionary<Type, object> _parts = [];
+    private readonly List<Action> _atEndOfFrame = [];
     private readonly RunStorage _storage;
 
     /// <exception cref="IOException">The data folder cannot be written, or another run is using it.</exception>
@@ -84,6 +85,15 @@ public sealed class App : IDisposable
 
     public T? FindService<T>() where T : class => _parts.GetValueOrDefault(typeof(T)) as T;
 
+    /// <summary>
+    /// Runs an action once at the end of this frame, beside the save of the preferences, however often it is asked for: a
+    /// file that a frame changes many times is then written once. A run that ends first runs it as it ends.
+    /// </summary>
+    public void AtEndOfFrame(Action action)
+    {
+        if (!_atEndOfFrame.Contains(action)) _atEndOfFrame.Add(action);
+    }
+
     /// <summary>Runs one frame, short of drawing it. A paused app stands still.</summary>
     public void Step(float seconds)
     {
@@ -112,6 +122,7 @@ public sealed class App : IDisposable
         Lifecycle.Run(Hook.LateUpdate);
         Routines.EndFrame();
         Lifecycle.DestroyDue();
+        RunEndOfFrame();
         Preferences.SaveChanges();
     }
 
@@ -147,9 +158,18 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         Scenes.DestroyEverything();
+        RunEndOfFrame();
         foreach (var part in _parts.Values.OfType<IDisposable>().ToList()) part.Dispose();
         Http.Dispose();
         _storage.Dispose();
+    }
+
+    private void RunEndOfFrame()
+    {
+        if (_atEndOfFrame.Count == 0) return;
+        Action[] due = [.. _atEndOfFrame];
+        _atEndOfFrame.Clear();
+        foreach (var action in due) Guard(action);
     }
 
     internal void Write(LogEntry entry) => Logged?.Invoke(entry);

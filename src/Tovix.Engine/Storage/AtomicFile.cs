@@ -31,6 +31,23 @@ internal static class AtomicFile
             Discard(temporary);
             throw;
         }
+
+        FlushFolder(path, before);
+    }
+
+    // Until the folder is on the disk, a power cut may bring back the old file under the name, or no file at all.
+    private static void FlushFolder(string path, Action<WriteStep>? before)
+    {
+        try
+        {
+            before?.Invoke(WriteStep.FlushFolder);
+            FolderFlush.Flush(Path.GetDirectoryName(path)!);
+        }
+        catch (IOException error)
+        {
+            // The new contents are in place, and the next write tries again.
+            Log.Warn($"{Path.GetFileName(path)} was written, but {error.Message}");
+        }
     }
 
     private static void Discard(string temporary)

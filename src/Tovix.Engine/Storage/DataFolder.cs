@@ -118,6 +118,14 @@ public sealed class DataFolder : IDisposable
         Log.Warn($"{name} is damaged and was set aside as {kept}");
     });
 
+    /// <summary>Keeps a copy of a file that could be read only in part, under a name of its own, before it is replaced.</summary>
+    public bool KeepCopyOfDamaged(string name, byte[] bytes) => Attempt("set aside", name, () =>
+    {
+        var kept = FreeNameForDamaged(name);
+        Write(kept, bytes);
+        Log.Warn($"{name} is damaged and a copy was kept as {kept}");
+    });
+
     /// <summary>A name that no file has yet, under which damaged data called <paramref name="name"/> can be kept.</summary>
     public string FreeNameForDamaged(string name)
     {

@@ -2,10 +2,14 @@ using System.Text;
 
 namespace Tovix.Engine;
 
-/// <summary>This run's game.log: one line an entry, flushed at once, its older half dropped whenever it fills up.</summary>
+/// <summary>
+/// This run's game.log: one line an entry, flushed at once, its older half dropped whenever it fills up. The run before
+/// keeps its own as game.previous.log, so that a launch that fails at once does not wipe the story of the last one.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "game.log";
+    public const string PreviousFileName = "game.previous.log";
     public const int MaxBytes = 1 << 20;
 
     private const int MaxEntryLength = 16_000;
@@ -18,6 +22,7 @@ public sealed class LogFile : IDisposable
         try
         {
             var path = folder.PathOf(FileName);
+            KeepAsPrevious(path, folder.PathOf(PreviousFileName));
             _stream = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
@@ -52,6 +57,18 @@ public sealed class LogFile : IDisposable
         {
             _stream?.Dispose();
             _stream = null;
+        }
+    }
+
+    private static void KeepAsPrevious(string path, string previous)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Move(path, previous, overwrite: true);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            // Losing the last run's story is no reason to have none of this one.
         }
     }
 

@@ -8,20 +8,44 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>
+    /// The game keeps a few kilobytes here. A file beyond this has been filled by something else, and loses its largest
+    /// values first, so that a save stays a matter of a millisecond.
+    /// </summary>
+    public const int MaxBytes = 1 << 20;
+
+    private const int NamesInWarning = 5;
+    private const int NameLengthInWarning = 40;
+
     private readonly DataFolder _folder;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private bool _changedThisFrame;
     private bool _unsaved;
+
+    // A file that could not be read at all, and could not yet be moved out of the way.
     private bool _damagedFileInTheWay;
+
+    // A file of which only some values could be kept. Someone may want the rest, so it is copied aside before it is replaced.
+    private byte[]? _damagedCopy;
 
     public Preferences(DataFolder folder)
     {
         _folder = folder;
-        if (!folder.Exists(FileName) || (folder.Read(FileName) is { } bytes && TryParse(bytes)))
-            return;
+        if (!folder.Exists(FileName)) return;
 
-        _values.Clear();
-        _damagedFileInTheWay = !folder.SetAside(FileName);
+        var bytes = folder.Read(FileName);
+        if (bytes is null || Parse(bytes) is not { } dropped)
+        {
+            _values.Clear();
+            _damagedFileInTheWay = !folder.SetAside(FileName);
+        }
+        else if (dropped.Count > 0)
+        {
+            var names = string.Join(", ", dropped.Take(NamesInWarning).Select(name => $"'{Shortened(name)}'"));
+            Log.Warn($"{FileName}: {dropped.Count} value(s) cannot be kept, such as {names}");
+            _damagedCopy = bytes;
+            _changedThisFrame = _unsaved = true;
+        }
     }
 
     public bool Has(string key) => _values.ContainsKey(key);
@@ -48,7 +72,9 @@ public sealed class Preferences
             return true;
 
         _damagedFileInTheWay = _damagedFileInTheWay && _folder.Exists(FileName) && !_folder.SetAside(FileName);
-        _unsaved = _damagedFileInTheWay || !_folder.TryWrite(FileName, Serialize());
+        if (_damagedCopy is { } copy && _folder.KeepCopyOfDamaged(FileName, copy))
+            _damagedCopy = null;
+        _unsaved = _damagedFileInTheWay || _damagedCopy is not null || !_folder.TryWrite(FileName, Serialize());
         return !_unsaved;
     }
 
@@ -66,25 +92,69 @@ public sealed class Preferences
         _values[key] = value;
     }
 
-    private bool TryParse(byte[] bytes)
+    /// <summary>The names of the values that could not be kept; null when the text is no JSON object at all.</summary>
+    private List<string>? Parse(byte[] bytes)
     {
+        var dropped = new List<string>();
         try
         {
             // Read as a stream, which accepts the byte order mark that some editors add.
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                var value = entry.Value;
-                _values[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+                if (Read(entry.Value) is { } value) _values[entry.Name] = value;
+                else dropped.Add(entry.Name);
             }
-
-            return true;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            return false;
+            return null;
+        }
+
+        dropped.AddRange(DropLargestBeyond(MaxBytes));
+        return dropped;
+    }
+
+    /// <summary>An integer or a string; null for anything else, such as a fraction, a number beyond an integer or true.</summary>
+    private static object? Read(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind switch
+            {
+                JsonValueKind.String => value.GetString(),
+                JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+                _ => null,
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            // A string with half of a character pair.
+            return null;
         }
     }
+
+    private List<string> DropLargestBeyond(long budget)
+    {
+        var dropped = new List<string>();
+        var total = _values.Sum(SizeOf);
+        foreach (var entry in _values.OrderByDescending(SizeOf).ToList())
+        {
+            if (total <= budget) break;
+            total -= SizeOf(entry);
+            _values.Remove(entry.Key);
+            dropped.Add(entry.Key);
+        }
+
+        return dropped;
+    }
+
+    private static string Shortened(string name) =>
+        name.Length <= NameLengthInWarning ? name : name[..NameLengthInWarning] + "…";
+
+    // Near enough to the bytes that the entry takes in the file: its key, its value, quotes and punctuation.
+    private static long SizeOf(KeyValuePair<string, object> entry) =>
+        entry.Key.Length + (entry.Value is string text ? text.Length : int.MinValue.ToString().Length) + 8;
 
     private byte[] Serialize()
     {

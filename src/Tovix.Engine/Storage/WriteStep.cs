@@ -1,6 +1,6 @@
 namespace Tovix.Engine;
 
-/// <summary>The steps by which a file is replaced, in order. Until the last one the old contents stand.</summary>
+/// <summary>The steps by which a file is replaced, in order. Until <see cref="Replace"/> is done the old contents stand.</summary>
 public enum WriteStep
 {
     CreateFolder,
@@ -8,4 +8,7 @@ public enum WriteStep
     WriteBytes,
     FlushToDisk,
     Replace,
+
+    /// <summary>Makes the new name last through a power cut. Should it fail, the new contents stand all the same.</summary>
+    FlushFolder,
 }

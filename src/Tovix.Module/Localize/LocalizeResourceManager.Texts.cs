@@ -13,11 +13,14 @@ public sealed partial class LocalizeResourceManager
     private Dictionary<string, string> _stringDataDict = [];
     private bool _init;
 
+    /// <summary>The table that the texts come from: the first that a run asked for. Null before that.</summary>
+    public string? TextTableName { get; private set; }
+
     /// <summary>Reads the table from the loaded bundle. Only the first attempt of a run counts.</summary>
     public void LoadTextDataFromBundle(string stringDataName)
     {
         if (_init || !HasAssetBundle()) return;
-        _init = true;
+        (_init, TextTableName) = (true, stringDataName);
         if (GetTextAssetByName(stringDataName) is { } asset) XmlManager.ReadXmlToDicString(asset, out _stringDataDict);
         else Log.Error($"Can not found TextAsset : {stringDataName}");
     }

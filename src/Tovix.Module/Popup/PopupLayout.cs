@@ -13,8 +13,10 @@ public static class PopupLayout
 
     private const int Stars = 5;
 
+    /// <summary>The picture of a poster popup, such as another app's or a partner's.</summary>
+    public static readonly Vec2 PosterSize = (760, 428);
+
     private static readonly Vec2 UsualPanel = (700, 420);
-    private static readonly Vec2 UsualPoster = (760, 428);
     private static readonly string[] Choices = ["cupcake", "gift", "hat", "lolly"];
 
     public static Template Canvas { get; } = new("PopupCanvas", root =>
@@ -253,6 +255,6 @@ public static class PopupLayout
 
     // The sky stays in the frame when a picture could not be downloaded.
     private static SceneObject AddPoster(SceneObject root) => root
-        .AddUi("Frame", (0, -2), UsualPoster).Image(Frames["poster_frame"]).Row(0, padding: (26, 28))
-        .AddUi("Poster", size: UsualPoster).Image(Frames["poster_sky"]);
+        .AddUi("Frame", (0, -2), PosterSize).Image(Frames["poster_frame"]).Row(0, padding: (26, 28))
+        .AddUi("Poster", size: PosterSize).Image(Frames["poster_sky"]);
 }

@@ -3,39 +3,73 @@ using System.Globalization;
 namespace Tovix.Module.Sound;
 
 /// <summary>Reads a table's text: <c>CHANNEL KEY [= CLIP] [options]</c> or <c>include TABLE</c> on each line.</summary>
-internal static class SoundTableFile
+public static class SoundTableFile
 {
     /// <summary>Enough for quick tapping, yet a key that is played on every frame cannot pile up.</summary>
-    private const int DefaultOverlap = 4;
+    public const int DefaultOverlap = 4;
 
-    public static List<SoundSource> Read(string name)
+    public const string Folder = "sounds/tables";
+
+    /// <summary>The entries of a table and of all that it includes. A missing clip is a fault of the content.</summary>
+    internal static List<SoundSource> Read(string name)
     {
         var entries = new List<SoundSource>();
         Read(name, entries, []);
         return entries;
     }
 
+    /// <summary>
+    /// A table's own lines, for a tool that edits its file: the names of the tables that it includes, and its entries
+    /// with whatever clips there are.
+    /// </summary>
+    public static (List<string> Included, List<SoundSource> Entries) ReadOwn(string name)
+    {
+        var (included, entries) = (new List<string>(), new List<SoundSource>());
+        foreach (var (words, where) in Lines(name))
+        {
+            if (words is ["include", var other]) included.Add(other);
+            else entries.Add(Parsed(() => Entry(name, new Queue<string>(words), clipsRequired: false), where));
+        }
+
+        return (included, entries);
+    }
+
+    public static string PathOf(string name) => $"{Folder}/{name}.table";
+
     private static void Read(string name, List<SoundSource> entries, HashSet<string> included)
     {
         if (!included.Add(name)) return;
 
-        var path = $"sounds/tables/{name}.table";
-        foreach (var (index, line) in App.Current.Content.ReadText(path).Split('\n').Index())
+        foreach (var (words, where) in Lines(name))
         {
-            var words = line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-            try
-            {
-                if (words is ["include", var other]) Read(other, entries, included);
-                else if (words.Length > 0) entries.Add(Entry(name, new Queue<string>(words)));
-            }
-            catch (FormatException fault)
-            {
-                throw new ContentException($"{path}:{index + 1}", fault.Message, fault);
-            }
+            if (words is ["include", var other]) Read(other, entries, included);
+            else entries.Add(Parsed(() => Entry(name, new Queue<string>(words), clipsRequired: true), where));
         }
     }
 
-    private static SoundSource Entry(string table, Queue<string> words)
+    private static IEnumerable<(string[] Words, string Where)> Lines(string name)
+    {
+        var path = PathOf(name);
+        foreach (var (index, line) in App.Current.Content.ReadText(path).Split('\n').Index())
+        {
+            var words = line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            if (words.Length > 0) yield return (words, $"{path}:{index + 1}");
+        }
+    }
+
+    private static SoundSource Parsed(Func<SoundSource> parse, string where)
+    {
+        try
+        {
+            return parse();
+        }
+        catch (FormatException fault)
+        {
+            throw new ContentException(where, fault.Message, fault);
+        }
+    }
+
+    private static SoundSource Entry(string table, Queue<string> words, bool clipsRequired)
     {
         string Word() => words.TryDequeue(out var word) ? word : throw new FormatException("the line ends too early");
         float Number() => float.Parse(Word(), CultureInfo.InvariantCulture);
@@ -68,6 +102,6 @@ internal static class SoundTableFile
 
         if (entry.localize) return entry;
         entry.clips = Util.FindClips(entry.fileName, SoundClip.Named);
-        return entry.HasClip() ? entry : throw new FormatException($"there is no clip \"{entry.fileName}\"");
+        return entry.HasClip() || !clipsRequired ? entry : throw new FormatException($"there is no clip \"{entry.fileName}\"");
     }
 }

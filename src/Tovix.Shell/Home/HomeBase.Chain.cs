@@ -17,6 +17,8 @@ public abstract partial class HomeBase
 
     private const long NoMarker = -1;
 
+    private static readonly PicturePlace Poster = new(PopupLayout.PosterSize);
+
     private long NowMs => App.Clock.UtcNow.ToUnixTimeMilliseconds();
 
     /// <summary>The button of a partner's popup was pressed.</summary>
@@ -75,7 +77,7 @@ public abstract partial class HomeBase
         foreach (var affiliate in events)
         {
             var closed = false;
-            Service.DownloadSprite(affiliate.img_url, sprite => ShowAffiliate(affiliate, sprite, () => closed = true));
+            Service.DownloadSprite(affiliate.img_url, sprite => ShowAffiliate(affiliate, sprite, () => closed = true), Poster);
             StoreNumber(AFFILIATE_LAST_SHOW_TIME + affiliate.tbl_key, NowMs);
             yield return Wait.Until(() => closed);
         }
@@ -126,7 +128,7 @@ public abstract partial class HomeBase
     private void ShowTovixAppPopup(Server.Popup info)
     {
         Log.Info($"{this} >> PopUp PackageName : {info.package_name} , Img URL : {info.img_url} , PopupTitle : {info.img_text}");
-        Service.DownloadSprite(info.img_url, sprite => ShowAdvertisement(info, sprite));
+        Service.DownloadSprite(info.img_url, sprite => ShowAdvertisement(info, sprite), Poster);
         Log.Info($">>>> Show PopUp ResetTime : {Data.init.reset_popup}");
         StoreNumber(POPUP_APPEAR_KEY, Data.init.reset_popup);
     }

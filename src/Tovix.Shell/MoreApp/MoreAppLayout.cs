@@ -1,6 +1,7 @@
 using Tovix.Module.CommonScene;
 using Tovix.Module.Core;
 using Tovix.Module.Localize;
+using Tovix.Module.Server;
 
 namespace MoreApp;
 
@@ -11,7 +12,11 @@ public static class MoreAppLayout
     private const int AppsPerRow = 5;
     private const float HeaderHeight = 124;
     private static readonly Vec2 SideButton = (104, 104);
+    private static readonly Vec2 ListIcon = (188, 188);
     private static readonly Vec2 BannerSize = (LoopBanner.BANNER_WIDTH, 300);
+
+    // An app's icon may stand on a side button and in the list alike, so both take the larger place's limit.
+    private static readonly PicturePlace Icon = new(ListIcon), Banner = new(BannerSize);
     private static readonly Color Paper = Color.Hex(0xFFF6E5);
 
     private static Sheet Pictures => CommonArt.Pages;
@@ -25,8 +30,8 @@ public static class MoreAppLayout
         {
             moreAppPage = page,
             moreApp = left.AddUi("MoreApps").Image(Art.Sheet("common/buttons")["more"]).Add(new UiButton()),
-            youtube = AddFramed(left, "Video", SideButton, "video"),
-            apps = [.. Enumerable.Range(1, SideApps).Select(number => AddFramed(right, $"App{number}", SideButton, "app"))],
+            youtube = AddFramed(left, "Video", SideButton, "video", Icon),
+            apps = [.. Enumerable.Range(1, SideApps).Select(number => AddFramed(right, $"App{number}", SideButton, "app", Icon))],
         });
     }
 
@@ -63,7 +68,7 @@ public static class MoreAppLayout
         var window = content.AddUi("Banners", size: (UiCanvas.ReferenceSize.X, BannerSize.Y + 8))
             .Plate(Color.Clear, catchesPointer: false).With(new FollowRectTransformSize { target = page, followHeight = false });
         var strip = window.ScrollView(horizontal: true, isFree: true);
-        var banner = AddFramed(strip.Content.Owner, "Banner", BannerSize, "banner").Owner.Hidden();
+        var banner = AddFramed(strip.Content.Owner, "Banner", BannerSize, "banner", Banner).Owner.Hidden();
         banner.AddUi("Caption", (0, 48), (660, 52), Anchor.Bottom).Label("", 34, Color.White, outline: (UiLayout.Ink, 5));
         return window.Add(new LoopBanner
         {
@@ -85,17 +90,17 @@ public static class MoreAppLayout
     {
         var grid = content.AddUi("Apps").Grid(AppsPerRow, spacing: (24, 14));
         var entry = grid.AddUi("App", size: (208, 256)).Hidden();
-        AddFramed(entry, "Icon", (188, 188), "app").Owner.LocalY = 34;
+        AddFramed(entry, "Icon", ListIcon, "app", Icon).Owner.LocalY = 34;
         entry.AddUi("Name", (0, 34), (208, 62), Anchor.Bottom).Label("", 24);
         return grid.Add(new MoreAppList { appPrefab = entry.UiRect });
     }
 
     /// <summary>A downloaded picture in a frame that rounds its corners; until it arrives, a stand-in.</summary>
-    private static ImageUrlButton AddFramed(SceneObject parent, string name, Vec2 size, string standIn)
+    private static ImageUrlButton AddFramed(SceneObject parent, string name, Vec2 size, string standIn, PicturePlace place)
     {
         var button = parent.AddUi(name, size: size).Button();
         var image = button.AddStretched("Picture", margin: (10, 10)).Image(Pictures[standIn]).UiImage;
         button.AddStretched("Frame").Image(Pictures["frame"]);
-        return button.Add(new ImageUrlButton { image = image });
+        return button.Add(new ImageUrlButton { image = image, place = place });
     }
 }

@@ -56,7 +56,8 @@ public sealed class ServerManager : PersistentSingleton<ServerManager>
     public void LogEventRequest(string eventName, string type, Action<LogResponse?>? callback = null) =>
         RequestToServer(ServicePaths.LogEvent, LogForm().Add("event_name", eventName).Add("type", type), callback);
 
-    public void DownloadTexture(string? url, Action<Texture?>? downloadResult)
+    /// <param name="place">Where the picture is shown, which limits its size; by default it may fill the screen.</param>
+    public void DownloadTexture(string? url, Action<Texture?>? downloadResult, PicturePlace? place = null)
     {
         Trace($"<color=blue>GetTexture :</color> {url}");
         if (string.IsNullOrEmpty(url))
@@ -69,12 +70,12 @@ public sealed class ServerManager : PersistentSingleton<ServerManager>
         {
             Trace($"<color=green>{(usedCache ? "Cache" : "Download")} :</color> {url}");
             downloadResult?.Invoke(texture);
-        }));
+        }, place));
     }
 
     /// <summary>Goes through the cache twice, which gives a failed download a second chance.</summary>
-    public void DownloadSprite(string url, Action<Sprite?> downloadResult) =>
-        DownloadTexture(url, _ => WebTextureCache.Instance.GetSprite(url, downloadResult));
+    public void DownloadSprite(string url, Action<Sprite?> downloadResult, PicturePlace? place = null) =>
+        DownloadTexture(url, _ => WebTextureCache.Instance.GetSprite(url, downloadResult, place), place);
 
     private HttpForm BaseForm() => new HttpForm()
         .Add("package_name", PackageName).Add("os", OS).Add("language", Language)

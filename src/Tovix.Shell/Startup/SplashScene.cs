@@ -10,6 +10,12 @@ namespace Tovix.Module.CommonScene;
 /// <summary>Gets the service's configuration, the language bundle and consent. Whatever fails here ends the app.</summary>
 public sealed class SplashScene : Component
 {
+    /// <summary>
+    /// The most notifications that a reply may schedule. The strictest phones keep 64 waiting and drop the rest, and a list
+    /// beyond that would only hold up the start.
+    /// </summary>
+    public const int MaxLocalPush = 64;
+
     private const float MinimumSeconds = 2;
 
     public required SpriteRenderer bg;
@@ -96,7 +102,9 @@ public sealed class SplashScene : Component
 
     private void SetLocalPush()
     {
-        foreach (var push in _data.localpush.Where(push => push.tbl_key is not ("" or "0")))
+        var pushes = _data.localpush.Where(push => push.tbl_key is not ("" or "0")).ToList();
+        if (pushes.Count > MaxLocalPush) Log.Warn($"the service asks for {pushes.Count} notifications; the first {MaxLocalPush} are set");
+        foreach (var push in pushes.Take(MaxLocalPush))
         {
             NativeManager.NativeBridge.SetLocalPush(push.tbl_key, push.title, push.text, push.duration, push.renew_time, false);
         }

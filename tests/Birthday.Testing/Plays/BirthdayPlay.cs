@@ -25,6 +25,40 @@ public static class BirthdayPlay
         return game.RunUntilRequests();
     }
 
+    /// <summary>
+    /// Plays the birthday that the record holds, as a child would: every request in the order in which it is asked, then
+    /// the party, and the photo kept or decorated; it returns when the next birthday's friends ask.
+    /// </summary>
+    /// <exception cref="GameFailure">A game of the birthday has no play, or the birthday got stuck.</exception>
+    public static Game PlayBirthday(this Game game, bool decorate)
+    {
+        for (var room = game.RunUntilRequests(); !FlowMNG.IsClear(); room = game.RunUntilScene(Room.SceneName, within: 60))
+        {
+            room.RunUntilRequests();
+            var work = NextRequest();
+            var play = GamePlay.All.FirstOrDefault(candidate => candidate.Work == work)
+                ?? throw game.Stuck($"nobody has shown how to play {FlowMNG.GetWorkName(work)}");
+            game.GoToWork(work).PlayThrough(play);
+        }
+
+        var party = game.RunUntilScene(Room.SceneName, within: 60).Find<PartyFlowMNG>();
+        game.RunUntil(() => party.isParty, within: 60);
+        PartyPlay.TakePhoto(PartyPlay.BlowCandles(PartyPlay.Dance(game)));
+        if (!decorate) return PartyPlay.Keep(game);
+
+        game.Child.Tap("Decorate");
+        game.RunUntilScene("DecoPicture").Decorate(frame: 1, [(0, (-1, 0.5f))], tape: 1);
+        return game.RunUntilRequests();
+
+        // The earliest of the works that a friend asks for now.
+        int NextRequest()
+        {
+            var record = DataMNG.Instance.saveData;
+            var asked = record.works.Where((_, at) => record.worksState[at] > WorkState.Cleared).ToList();
+            return asked is [var first, ..] ? first : throw game.Stuck("nobody asks for anything");
+        }
+    }
+
     private static void LeaveOnlyCakeAndJelly()
     {
         var record = DataMNG.Instance.saveData;

@@ -8,9 +8,12 @@ public static class PartyPlay
     private const float LongestSong = 90;
 
     /// <summary>From the guests' arrival to the requests of the next birthday.</summary>
-    public static Game Finish(Game game)
+    public static Game Finish(Game game) => Keep(TakePhoto(BlowCandles(Dance(game))));
+
+    /// <summary>Keeps the photo, and waits for the next birthday's requests.</summary>
+    public static Game Keep(Game game)
     {
-        TakePhoto(BlowCandles(Dance(game))).Child.Tap("Keep");
+        game.Child.Tap("Keep");
         return game.RunUntilRequests();
     }
 

@@ -9,6 +9,8 @@ public sealed class LaunchTests
     [InlineData("--size 1280x0", "1280x0")]
     [InlineData("--language klingon", "klingon")]
     [InlineData("--settings {0}/missing.json", "missing.json")]
+    [InlineData("--data {0} --settings /dev/zero", "larger than 64 KB")]
+    [InlineData("--data {0} --settings {0}/large.json", "larger than 64 KB")]
     [InlineData("--data {0}/file/below", "cannot be written")]
     [InlineData("--data {0}/taken", "already running")]
     [InlineData("--data {0} --scene Nowhere", "Nowhere")]
@@ -17,11 +19,30 @@ public sealed class LaunchTests
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["file"], "");
+        File.WriteAllText(folder["large.json"], "{}" + new string(' ', SettingsFile.MaxBytes));
         using var firstCopy = DataFolder.Open(folder["taken"]);
 
         using var game = ChildProcess.Game(arguments.Split(' ').Select(word => string.Format(word, folder.Path)));
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(expected, Assert.Single(game.Errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("--scene Nowhere", "there is no scene 'Nowhere'")]
+    [InlineData("", "there is no display")]
+    public void A_launch_that_fails_keeps_the_last_runs_log_and_writes_down_why(string arguments, string reason)
+    {
+        using var folder = new TempFolder();
+        const string LastRun = "INFO scene loaded: PartyRoom\n";
+        File.WriteAllText(folder[LogFile.FileName], LastRun);
+
+        using var game = ChildProcess.Game(["--data", folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        Assert.Equal(1, game.WaitForExit());
+
+        Assert.Equal(LastRun, File.ReadAllText(folder[LogFile.PreviousFileName]));
+        var failed = File.ReadAllLines(folder[LogFile.FileName]).Last();
+        Assert.StartsWith($"ERROR the game could not go on: {reason}", failed);
+        Assert.Contains(failed[failed.IndexOf(reason, StringComparison.Ordinal)..], game.Errors);
     }
 
     [Theory]

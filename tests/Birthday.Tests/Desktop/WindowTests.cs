@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Birthday.Desktop.Window;
 using Birthday.DevTools.Fixtures;
+using Birthday.DevTools.Samples.Module;
 using Birthday.Scripts.Common;
 using Birthday.Testing.Plays;
 
@@ -69,6 +70,24 @@ public sealed class WindowTests : IDisposable
         Until(() => Logged("scene loaded: ContentsSelect"));
 
         Assert.Matches("(?s)loaded: 1.LOGO.*loaded: 2.SPLASH.*loaded: 3.HOME", LogText());
+        Assert.False(Logged("ERROR"), LogText());
+    }
+
+    [LinuxFact]
+    public void The_real_window_passes_the_right_button_to_the_spotlight_sample()
+    {
+        using var display = new VirtualDisplay(hasGl: true);
+        Start(["--size", "640x360", "--dev", "--scene", ModuleSampleLayout.FocusScene1], display.Variable, ("SDL_AUDIO_DRIVER", "dummy"));
+
+        Until(() => Logged("first picture"));
+        display.Xdotool("search", "--name", GameWindow.Title, "windowmove", "--sync", "0", "0");
+        display.Xdotool("mousemove", "320", "200", "click", "1");
+        Until(() => display.PixelAt(20, 340) == 0 && Logged("INFO end"));
+        display.Xdotool("click", "3");
+        Until(() => display.PixelAt(20, 340) != 0);
+
+        display.Xdotool("key", "Escape");
+        Until(() => Logged("scene loaded: DevPanel"));
         Assert.False(Logged("ERROR"), LogText());
     }
 

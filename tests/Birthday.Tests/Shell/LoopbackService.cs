@@ -23,8 +23,11 @@ internal sealed class LoopbackService : IDisposable
 
     public string Address { get; }
 
-    /// <summary>Makes a path's reply from the request's body; null is a server error. Other paths get a plain success.</summary>
+    /// <summary>Makes the reply for a path, whatever its query, from the body; null is a server error. Others get a success.</summary>
     public ConcurrentDictionary<string, Func<string, string?>> Replies { get; } = [];
+
+    /// <summary>What a GET of a path is answered with, in place of the usual small picture.</summary>
+    public ConcurrentDictionary<string, byte[]> Pictures { get; } = [];
 
     /// <summary>Requests that contain this text are not answered until it is taken away.</summary>
     public string? Holding { get; set; }
@@ -59,9 +62,14 @@ internal sealed class LoopbackService : IDisposable
         _requests.Enqueue(request);
         while (Holding is { } held && request.Contains(held)) await Task.Delay(5);
 
-        var body = Replies.TryGetValue(path, out var reply)
+        var body = Replies.TryGetValue(path.Split('?')[0], out var reply)
             ? reply(new string(form)) is { } text ? Encoding.UTF8.GetBytes(text) : null
-            : method switch { "GET" => Picture, "HEAD" => [], _ => """{ "success": "true" }"""u8.ToArray() };
+            : method switch
+            {
+                "GET" => Pictures.GetValueOrDefault(path, Picture),
+                "HEAD" => [],
+                _ => """{ "success": "true" }"""u8.ToArray(),
+            };
         var head = $"HTTP/1.1 {(body is null ? "500 No" : "200 OK")}\r\nConnection: close\r\nContent-Length: {body?.Length ?? 0}";
         await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head + "\r\n\r\n"), .. body ?? []]);
     }

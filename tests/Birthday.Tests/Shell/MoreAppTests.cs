@@ -1,4 +1,5 @@
 using MoreApp;
+using SkiaSharp;
 using Tovix.Module.Server;
 using PromotedApp = Tovix.Module.Server.App;
 
@@ -42,6 +43,26 @@ public sealed class MoreAppTests : IDisposable
         Assert.Equal((false, false), (Game.IsShown("MoreApps"), Game.IsShown("App2")));
         Assert.Equal(["https://video.test/", "https://store.test/a.b"], _run.Opened);
         _run.UntilRequested("home=1&list=0&banner=0&popup=0&click_package=a.b").UntilRequested("click_package=youtube");
+    }
+
+    [Fact]
+    public void A_picture_larger_than_its_place_shows_is_declined_from_its_header_and_never_kept()
+    {
+        var big = Texture.Paint(600, 600, canvas => canvas.Clear(SKColors.Orange)).EncodePng();
+        (_run.Service.Pictures["/big.png"], _run.Data.init.use_mores) = (big, new() { home_apps = 1 });
+        _run.Data.apps =
+        [
+            new() { package_name = "a.b", img_url = _run.Service.Address + "/big.png" },
+            new() { package_name = "c.d", img_url = _run.Service.Address + "/small.png" },
+        ];
+        Game.App.Files.Write("big.png", big);
+
+        _run.Launch().Until(() => Game.Find("App2/Picture").UiImage.Sprite is TextureSprite)
+            .Until(() => Game.HasLogged("/big.png : the picture is 600 × 600, more than its place shows"));
+
+        Assert.IsNotType<TextureSprite>(Game.Find("App1/Picture").UiImage.Sprite);
+        Assert.True(Game.HasLogged("big.png : the picture is 600 × 600, more than its place shows; the file is deleted"));
+        Assert.Equal((false, true), (Game.App.Files.Exists("big.png"), Game.App.Files.Exists("small.png")));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tovix.Module.Server;
 
 namespace Birthday.Tests.Shell;
@@ -103,6 +104,19 @@ public sealed class ServiceClientTests
         Assert.Equal(LoopbackService.Picture, run.Game.App.Files.Read("torn.png"));
     }
 
+    [Fact]
+    public void Pictures_in_memory_stay_within_a_budget_and_the_least_lately_asked_for_go_first()
+    {
+        using var run = new OnlineRun();
+        var screen = Texture.Paint(1280, 720, canvas => canvas.Clear(SKColors.Teal)).EncodePng();
+        var count = (int)(WebTextureCache.BudgetBytes / (1280 * 720 * 4)) + 1;
+        foreach (var number in Enumerable.Range(0, count)) run.Service.Pictures[$"/screen{number}.jpg"] = screen;
+
+        Assert.All(Enumerable.Range(0, count), number => Assert.False(FetchUsedCache(run, $"/screen{number}.jpg", 1280)));
+        Assert.True(FetchUsedCache(run, $"/screen{count - 1}.jpg", 1280));
+        Assert.False(FetchUsedCache(run, "/screen0.jpg", 1280));
+    }
+
     private static InitResponse? Init(OnlineRun run)
     {
         var answered = false;
@@ -111,12 +125,12 @@ public sealed class ServiceClientTests
         return ServerManager.Instance.initResponse;
     }
 
-    private static bool FetchUsedCache(OnlineRun run, string path)
+    private static bool FetchUsedCache(OnlineRun run, string path, int width = 64)
     {
         (bool UsedCache, Texture? Texture)? result = null;
         WebTextureCache.Instance.GetTexture(run.Service.Address + path, (usedCache, texture) => result = (usedCache, texture));
         run.Until(() => result is not null);
-        Assert.Equal(64, result!.Value.Texture?.Width);
+        Assert.Equal(width, result!.Value.Texture?.Width);
         return result.Value.UsedCache;
     }
 }

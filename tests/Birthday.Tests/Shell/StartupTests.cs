@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Birthday.Desktop.Platform;
 using Tovix.Module.CommonScene;
 using Tovix.Module.Popup;
@@ -99,6 +100,34 @@ public sealed class StartupTests
         Assert.Equal(3, run.Service.Requests("&version=1.0.0&code=10000").Length);
         var notifications = run.Game.App.Files.ReadText(DesktopUtil.NotificationsFile)!;
         Assert.Equal((true, false), (notifications.Contains("kept"), notifications.Contains("skipped")));
+    }
+
+    [Fact]
+    public void However_many_notifications_a_reply_asks_for_the_record_is_written_once_and_keeps_the_newest()
+    {
+        var writes = 0;
+        using var run = new OnlineRun(new()
+        {
+            Prepare = app => app.Files.BeforeWriteStep = (name, step) =>
+                writes += name == DesktopUtil.NotificationsFile && step == WriteStep.Replace ? 1 : 0,
+        });
+        run.Data.localpush = Notifications(1, SplashScene.MaxLocalPush + 16);
+
+        run.Launch();
+        Assert.Equal(1, writes);
+        Assert.Equal(Keys(1, SplashScene.MaxLocalPush), Recorded());
+        Assert.True(run.Game.HasLogged("asks for 80 notifications"));
+
+        run.Data.localpush = Notifications(101, 16);
+        run.Launch();
+        Assert.Equal(2, writes);
+        Assert.Equal(Keys(17, SplashScene.MaxLocalPush - 16).Concat(Keys(101, 16)), Recorded());
+
+        string[] Recorded() => [.. JsonNode.Parse(run.Game.App.Files.ReadText(DesktopUtil.NotificationsFile)!)!.AsObject()
+            .Select(notification => notification.Key)];
+        static string[] Keys(int first, int count) => [.. Enumerable.Range(first, count).Select(key => $"{key}")];
+        static LocalPush[] Notifications(int first, int count) =>
+            [.. Keys(first, count).Select(key => new LocalPush { tbl_key = key, title = $"Come back {key}" })];
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text;
+using Birthday.Scripts.Common;
 
 namespace Birthday.Tests.Engine.Storage;
 
@@ -15,15 +16,17 @@ public sealed class StorageTests : IDisposable
         app.Files.Write("letter/a.txt", "old"u8);
 
         var failures = 0;
+        var steps = new List<WriteStep>();
         for (var written = false; !written;)
         {
-            var step = 0;
-            app.Files.BeforeWriteStep = (_, _) =>
+            steps.Clear();
+            app.Files.BeforeWriteStep = (_, step) =>
             {
-                // This is also what a power cut at this moment would leave.
-                Assert.Equal("old", File.ReadAllText(_folder["letter/a.txt"]));
+                // This is also what a power cut at this moment would leave: until the folder is flushed, the old may come back.
+                Assert.Equal(step > WriteStep.Replace ? "new, and longer" : "old", File.ReadAllText(_folder["letter/a.txt"]));
                 Assert.Equal(["a.txt"], app.Files.List("letter"));
-                if (step++ == failures) throw new IOException("disk full");
+                steps.Add(step);
+                if (steps.Count - 1 == failures) throw new IOException("disk full");
             };
 
             written = app.Files.TryWriteText("letter/a.txt", "new, and longer");
@@ -32,7 +35,9 @@ public sealed class StorageTests : IDisposable
             Assert.Single(Directory.GetFiles(_folder["letter"]));
         }
 
-        Assert.Equal(Enum.GetValues<WriteStep>().Length, failures);
+        // Once the new file has its name, a failure to flush the folder is only a warning.
+        Assert.Equal(Enum.GetValues<WriteStep>(), steps);
+        Assert.Equal(WriteStep.FlushFolder, (WriteStep)failures);
     }
 
     [Theory]
@@ -67,18 +72,58 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void Every_damaged_preferences_file_is_kept_under_a_name_of_its_own()
+    public void Every_damaged_preferences_file_is_kept_under_a_name_of_its_own_and_costs_only_what_cannot_be_read()
     {
-        string[] damaged = ["{\"a\": 1, \"b\"", "", "[1]", "{\"a\": 1, \"b\": {}}", "{\"a\": 1e40}"];
-        foreach (var text in damaged)
+        (string Text, string Kept)[] damaged =
+        [
+            ("{\"a\": 1, \"b\"", ""), ("", ""), ("[1]", ""), ("""{"a": 1e40}""", ""),
+            ("""{"a": 1, "b": true}""", "a"), ("""{"a": 1, "b": 1.5, "c": "x", "d": null}""", "a c"),
+            ("""{"a": 1, "b": {"c": 2}, "d": 2147483648, "c": "\ud800"}""", "a"),
+        ];
+        foreach (var (text, kept) in damaged)
         {
             File.WriteAllText(_folder[Preferences.FileName], text);
-            using var app = Start();
-            Assert.False(app.Preferences.Has("a"));
-            app.Preferences.Set("fresh", 1);
+            using (var app = Start())
+            {
+                Assert.Equal(kept, Kept(app));
+                app.Preferences.Set("fresh", 1);
+            }
+
+            using var next = Start();
+            Assert.Equal($"{kept} fresh".Trim(), Kept(next));
         }
 
-        Assert.Equal(damaged, Directory.GetFiles(_folder.Path, "*.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(damaged.Select(file => file.Text),
+            Directory.GetFiles(_folder.Path, "*.damaged-*").Order().Select(File.ReadAllText));
+
+        static string Kept(App app) => string.Join(' ', new[] { "a", "b", "c", "d", "fresh" }.Where(app.Preferences.Has));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("1.5")]
+    [InlineData("""{"room": 3}""")]
+    [InlineData("2147483648")]
+    [InlineData("null")]
+    [InlineData("more text than the game keeps in all")]
+    public void A_stray_value_beside_the_childs_record_costs_only_itself(string stray)
+    {
+        using (Game.Create(new GameOptions { DataPath = _folder.Path }))
+        {
+            DataMNG.Instance.saveData.heart = 12;
+            DataMNG.SaveData();
+        }
+
+        var file = _folder[Preferences.FileName];
+        var value = stray.StartsWith("more", StringComparison.Ordinal) ? $"\"{new string('x', Preferences.MaxBytes)}\"" : stray;
+        var damaged = $"{{\"stray\": {value},{File.ReadAllText(file)[1..]}";
+        File.WriteAllText(file, damaged);
+
+        using var game = Game.Create(new GameOptions { DataPath = _folder.Path });
+        Assert.Equal(12, DataMNG.Instance.saveData.heart);
+        game.Step();
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+        Assert.DoesNotContain("stray", File.ReadAllText(file));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class CakeOvenTests
         var tins = game.All<CakeOvenBowl>();
         var home = game.Ready(tins[0]).Owner.Position;
 
-        game.Child.Drag(tins[0], (-3, 2));
+        game.Child.Drag(tins[0], (-5, 2));
         game.Ready(tins[0]).AssertAt(home);
 
         // Three hints of two pulses each.

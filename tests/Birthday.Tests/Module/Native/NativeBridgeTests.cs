@@ -66,7 +66,10 @@ public sealed class NativeBridgeTests
         app.Files.Write(DesktopUtil.NotificationsFile, "{ torn"u8);
         Bridge.SetLocalPush("7", "old", "C", 1, 2, isTest: false);
         Bridge.SetLocalPush("7", "T", "two\nlines", 1.5f, 24, isTest: false);
+        Assert.Null(app.Files.ReadText(DesktopUtil.NotificationsFile));
 
+        // However many come in a frame, the record is written once, at its end.
+        app.Step(0.01f);
         Assert.Equal(
             """{"7":{"key":"7","title":"T","contents":"two\nlines","duration":1.5,"renewTime":24,"isTest":false}}""",
             app.Files.ReadText(DesktopUtil.NotificationsFile));

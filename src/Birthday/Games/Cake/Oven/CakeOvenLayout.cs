@@ -2,7 +2,7 @@ using Birthday.Scripts.Common;
 
 namespace Birthday.Scripts.Cake.Oven;
 
-/// <summary>The bakery corner: the filled tins on the left, the oven on the right.</summary>
+/// <summary>The bakery corner: the oven in the middle, the filled tins on the worktop beside it.</summary>
 public static class CakeOvenLayout
 {
     private const int OvenOrder = -3;
@@ -27,16 +27,16 @@ public static class CakeOvenLayout
             hint = scene.Add("Hint").Add(new NontouchHint()),
             bowls =
             [
-                Tin(scene, 0, CakeOvenBowl.FrontName, at: (-3.55f, -2.6f), order: 2),
-                Tin(scene, 1, "2", at: (-4.85f, -1.25f), order: 1),
-                Tin(scene, 2, "3", at: (-2.25f, -1.25f), order: 1),
+                Tin(scene, 0, CakeOvenBowl.FrontName, at: (-4.15f, -2.6f), order: 2),
+                Tin(scene, 1, "2", at: (-4.15f, -1.2f), order: 1),
+                Tin(scene, 2, "3", at: (4.15f, -1.9f), order: 1),
             ],
         });
     }
 
     private static CakeOven Oven(Scene scene)
     {
-        var oven = scene.Add("Oven", at: (2.7f, 0.5f));
+        var oven = scene.Add("Oven", at: (0, 0.5f));
         return oven.Add(new CakeOven
         {
             back = oven.Add("Back").Skeleton(Art.Rig("cake/oven_back"), OvenOrder).Get<Skeleton>(),

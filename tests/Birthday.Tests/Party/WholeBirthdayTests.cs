@@ -1,0 +1,42 @@
+using Birthday.Scripts.Common;
+using Birthday.Testing.Plays;
+
+namespace Birthday.Tests.Party;
+
+public sealed class WholeBirthdayTests
+{
+    [WhenBuiltFact(Work.Cake, Work.Hat, Work.Letter, Work.Pizza, Work.Jelly, Work.Doll)]
+    public void A_birthday_of_cake_hat_letter_pizza_jelly_and_doll_is_played_from_the_room_to_the_next_one()
+    {
+        using var game = Game.Create().EnterRoom([Work.Pizza]);
+        var birthday = game.Saved.characterBirthday;
+        AssertNextBirthday(game.PlayBirthday(decorate: false), birthday);
+    }
+
+    [WhenBuiltFact(Work.Cake, Work.Hat, Work.Letter, Work.Steak, Work.Popcorn, Work.Robot)]
+    public void A_birthday_of_cake_hat_letter_steak_popcorn_and_robot_is_played_from_the_room_to_the_next_one()
+    {
+        using var game = Game.Create().EnterRoom([Work.Steak]);
+        var birthday = game.Saved.characterBirthday;
+        AssertNextBirthday(game.PlayBirthday(decorate: true), birthday);
+    }
+
+    private static void AssertNextBirthday(Game game, int played)
+    {
+        Assert.Equal(played + 1, game.Saved.characterBirthday);
+        Assert.Single(game.Saved.albumDatas);
+        Assert.All(game.Saved.worksState, state => Assert.NotEqual(WorkState.Cleared, state));
+    }
+
+    /// <summary>Runs only once every game of the birthday has been built.</summary>
+    private sealed class WhenBuiltFactAttribute : FactAttribute
+    {
+        public WhenBuiltFactAttribute(params int[] works)
+        {
+            var missing = works.Where(work => Scripts.Common.Games.Of(work)?.IsBuilt != true).Select(NameOf).ToList();
+            if (missing.Count > 0) Skip = $"not built yet: {string.Join(", ", missing)}";
+        }
+
+        private static string NameOf(int work) => Scripts.Common.Games.Of(work)?.ContentName ?? $"work {work}";
+    }
+}
