@@ -55,6 +55,7 @@ public sealed class HatRoomTests
         Assert.Equal([true, false, false, false, true], welcomed);
         Assert.Equal(ClothCharacter.Ending, Move(character));
         Assert.All(room.Hanging, cloth => Assert.False(cloth.Get<Collider>().Enabled));
+        Assert.All(room.playthings, toy => Assert.False(toy.Enabled));
 
         game.Run(1.2f);
         Assert.Equal((Work.Hat, worn), (DataMNG.CLEAR_STAGE, game.Saved.clothIndex));

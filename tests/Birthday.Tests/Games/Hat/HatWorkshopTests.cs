@@ -13,13 +13,19 @@ public sealed class HatWorkshopTests
     private static readonly Vec2 OutlineStart = (-0.8f, 1.45f);
 
     [Fact]
-    public void A_fabric_let_go_off_the_board_flies_home_and_the_last_one_dropped_is_cut()
+    public void A_fabric_let_go_off_the_board_flies_home_the_board_blinks_until_one_lies_there_and_the_last_one_is_cut()
     {
         using var game = Game.Start(HatGame.HatScene);
-        game.Stick<FabricSticker>(2, (-5.5f, -3)).Run(0.6f);
-        Assert.Equal((true, false), (game.Find<FabricPlace>().IsEmpty, game.Find<CheckBtn>().IsAppear()));
+        var guide = game.Find("fabricPlace/Guide").SpriteRenderer;
+        game.PullOut<FabricSticker>(2);
+        Assert.True(guide.Enabled);
+        game.Child.MoveTo((-5.5f, -3)).Release().Hold(0.6f);
+        Assert.Equal((true, false, false), (game.Find<FabricPlace>().IsEmpty, game.Find<CheckBtn>().IsAppear(), guide.Enabled));
 
-        game.Stick<FabricSticker>(1, "fabricPlace").Stick<FabricSticker>(5, "fabricPlace").Confirm();
+        game.Stick<FabricSticker>(1, "fabricPlace").PullOut<FabricSticker>(5);
+        Assert.False(guide.Enabled);
+        game.Child.MoveTo("fabricPlace").Hold(0.1f).Release();
+        game.Confirm();
         Assert.Equal(5, game.Saved.hatFabric);
         Assert.Equal("pink", game.RunUntil(() => game.Find<CuttingMNG>().skeletonHatCut.Owner.IsActive)
             .Find<CuttingMNG>().skeletonHatCut.Skin);

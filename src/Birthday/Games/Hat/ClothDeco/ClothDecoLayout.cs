@@ -28,10 +28,10 @@ public static class ClothDecoLayout
     public static void Build(Scene scene)
     {
         scene.Add("Room").Sprite(Room["room"], Backdrops.Order);
-        Window(scene);
+        var window = Window(scene);
         scene.Add("Wardrobe", WardrobeAt).Sprite(Room["wardrobe"], WardrobeOrder);
         var door = scene.Add("Doors", WardrobeAt).Skeleton(Art.Rig("hat/wardrobe"), DoorOrder, play: "idle", loop: false);
-        Toys(scene);
+        var toys = Toys(scene);
         var figures = Figures;
         scene.Frame(new ClothesDecoScene
         {
@@ -40,14 +40,15 @@ public static class ClothDecoLayout
             skeletonHangers = [.. HangersX.Select(x => Hanger(scene, x))],
             skeletonDoor = door.Get<Skeleton>(),
             checkBtn = scene.CheckButton(),
+            playthings = [window.Get<Collider>(), .. toys.Select(toy => toy.Get<Collider>())],
             commonEndingMng = scene.Ending(),
         });
     }
 
-    private static void Window(Scene scene)
+    private static ClothWindow Window(Scene scene)
     {
         var window = scene.Add("Window", WindowAt).Sprite(Room["window"], WardrobeOrder).Box((1.6f, 2));
-        window.Add(new ClothWindow
+        return window.Add(new ClothWindow
         {
             curtains =
             [
@@ -57,14 +58,18 @@ public static class ClothDecoLayout
         });
     }
 
-    private static void Toys(Scene scene)
+    private static List<ClothInteractionObject> Toys(Scene scene)
     {
         var lamp = Toy(scene, "Lamp", "hat/lamp", (0.2f, 1.95f), ClothInteractionObject.Light, box: ((1.3f, 1.6f), (0, 0.8f)));
         var glow = lamp.Owner.Add("Glow", at: (0, 0.4f)).Particles(Effects["lamp_light"], ToyOrder + 1, play: false);
         lamp.particleOn = [glow.Get<ParticlePlayer>()];
-        Toy(scene, "Photo", "hat/photo", (-1.1f, -3.5f), ClothInteractionObject.Photo, box: ((1.2f, 1.3f), (0, 0.65f)));
-        Toy(scene, "Bag", "hat/bag", (0.2f, -3.52f), ClothInteractionObject.Bag, box: ((1.3f, 1.4f), (0, 0.7f)));
-        Toy(scene, "HatBox", "hat/hatbox", (3.9f, -3.48f), ClothInteractionObject.Hat, box: ((1.5f, 1.6f), (0, 0.8f)));
+        return
+        [
+            lamp,
+            Toy(scene, "Photo", "hat/photo", (-1.1f, -3.5f), ClothInteractionObject.Photo, box: ((1.2f, 1.3f), (0, 0.65f))),
+            Toy(scene, "Bag", "hat/bag", (0.2f, -3.52f), ClothInteractionObject.Bag, box: ((1.3f, 1.4f), (0, 0.7f))),
+            Toy(scene, "HatBox", "hat/hatbox", (3.9f, -3.48f), ClothInteractionObject.Hat, box: ((1.5f, 1.6f), (0, 0.8f))),
+        ];
     }
 
     private static ClothInteractionObject Toy(Scene scene, string name, string rig, Vec2 at, int index, (Vec2 Size, Vec2 Offset) box) =>

@@ -24,6 +24,9 @@ public sealed class ClothesDecoScene() : LaterWorkScene(HatGame.Theme)
     public required IReadOnlyList<Skeleton> skeletonHangers;
     public required Skeleton skeletonDoor;
     public required CheckBtn checkBtn;
+
+    /// <summary>The window and the toys, which rest once the choice is made: the ending's sounds are not theirs.</summary>
+    public required IReadOnlyList<Collider> playthings;
     public required CommonEndingMNG commonEndingMng;
 
     private readonly List<int> _clothList = [];
@@ -97,6 +100,7 @@ public sealed class ClothesDecoScene() : LaterWorkScene(HatGame.Theme)
         checkBtn.Disappear();
         clothCharacter.Done();
         _hangerCloths.ForEach(cloth => cloth.SetCollider(false));
+        foreach (var plaything in playthings) plaything.Enabled = false;
         Sounds.Play("cloth_3_closet_close");
         skeletonDoor.Play("close");
         Tween.Delay(EndingAfter, () => commonEndingMng.Finish(Work.Hat, "narr_birthday_85"));
