@@ -39,7 +39,8 @@ public static class ClothesLayout
         var check = scene.CheckButton();
         var fabric = Fabric(scene, bench, check);
         var piece = bench.Add("Piece", FabricAt).Skeleton(Art.Rig("hat/cut"), PieceOrder, play: "idle").Hidden();
-        var edge = bench.Add("CutLine", FabricAt).PaintSurface(Cut["cut_line"], Brush, EdgeOrder, done: Cut["cut_line_done"]);
+        var edge = bench.Add("CutLine", FabricAt).Hidden()
+            .PaintSurface(Cut["cut_line"], Brush, EdgeOrder, done: Cut["cut_line_done"]);
         var cone = bench.Add("Cone", FabricAt).Skeleton(Art.Rig("hat/roll"), ConeOrder, play: "idle", loop: false).Hidden();
 
         scene.Frame(new ClothesScene { particlePrefab = Effects["hat_done"].Template() })
@@ -66,7 +67,7 @@ public static class ClothesLayout
     private static CuttingMNG Cutting(Scene scene, SceneObject bench, FabricPlace fabric, SceneObject piece, SketchBookObject edge)
     {
         // The mask goes with the waste, which keeps its hole as it falls.
-        var mask = fabric.Owner.Add("CutMask").PaintMask(Cut["cut_mask"], Brush, (FabricOrder, FabricOrder), done: Cut["cut_mask_done"]);
+        var mask = fabric.Owner.Add("CutMask").Mask(Cut["cut_mask_done"], range: (FabricOrder, FabricOrder)).Hidden();
         var outline = bench.Add("Outline", FabricAt);
         var clockwise = outline.Add(Outline());
         return new CuttingMNG
@@ -76,7 +77,7 @@ public static class ClothesLayout
             lineObject = bench.Add("CutGuide", FabricAt).Sprite(Cut["cut_guide"], GuideOrder).Hidden(),
             skeletonHatCut = piece.Get<Skeleton>(),
             knife = Knife(scene),
-            knifeCuttingMask = mask.Owner.Add(new CutLine()),
+            maskObject = mask,
             knifeCuttingLine = edge.Owner.Add(new CutLine()),
             bezierCW = clockwise,
             bezierCCW = outline.Add(clockwise.Reversed()),
@@ -118,7 +119,7 @@ public static class ClothesLayout
     private static GlueMNG Gluing(Scene scene, SceneObject bench, IReadOnlyList<SceneObject> flat, SceneObject cone)
     {
         var glueArt = Art.Sheet("hat/glue");
-        var strip = bench.Add("GluePlace", FabricAt)
+        var strip = bench.Add("GluePlace", FabricAt).Hidden()
             .Polygon(Oblong(center: (1.43f, 0.67f), size: (3, 0.7f), degrees: -33))
             .PaintSurface(glueArt["glue_strip"], Brush, StripOrder, done: glueArt["glue_strip_done"]);
         var glue = scene.Add("Glue", GlueFrom).Hidden();

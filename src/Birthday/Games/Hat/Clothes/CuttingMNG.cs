@@ -24,8 +24,8 @@ public sealed class CuttingMNG : SceneStep
     public required Skeleton skeletonHatCut;
     public required Knife knife;
 
-    /// <summary>Opens the cut between the piece and the waste.</summary>
-    public required CutLine knifeCuttingMask;
+    /// <summary>Cuts the piece's shape out of the waste, once the cut is complete.</summary>
+    public required SceneObject maskObject;
 
     /// <summary>Marks the edge that has been cut.</summary>
     public required CutLine knifeCuttingLine;
@@ -36,9 +36,10 @@ public sealed class CuttingMNG : SceneStep
     {
         var fabric = DataMNG.Instance.saveData.hatFabric;
         lineObject.SetActive(true);
+        knifeCuttingLine.Owner.SetActive(true);
         skeletonHatCut.Owner.SetActive(true);
         skeletonHatCut.Skin = HatArt.CutSkin(fabric);
-        knife.Appear(fabric, bezierCW, bezierCCW, knifeCuttingMask, knifeCuttingLine);
+        knife.Appear(fabric, bezierCW, bezierCCW, knifeCuttingLine);
     }
 
     protected override void OnStart() => knife.Cut += KnifeDone;
@@ -47,10 +48,10 @@ public sealed class CuttingMNG : SceneStep
     {
         Log.Info("KnifeDone");
         lineObject.SetActive(false);
-        knifeCuttingMask.Done(fadeRest: false);
         knifeCuttingLine.Done(fadeRest: false);
 
-        // Clipping the fabric all along would cost a layer in every frame, and where the cut runs the two look alike.
+        // Until now the piece lay hidden under the fabric, which saved a layer and an upload of the mask in every frame.
+        maskObject.SetActive(true);
         spriteRendererFabric.Masking = Masking.Outside;
         skeletonHatCut.SortingOrder = spriteRendererFabric.SortingOrder + 1;
         Tween.Delay(FallAfter, () =>

@@ -31,7 +31,9 @@ public sealed class GlueMNG : SceneStep
     {
         gluePlace.Owner.SetActive(true);
         glue.Appear();
-        gluePlace.CheckDone(GluedShare, GlueDone);
+
+        // Once the strip has started and made its canvas.
+        Tween.Delay(0, () => gluePlace.CheckDone(GluedShare, GlueDone));
     }
 
     protected override void OnStart()

@@ -16,10 +16,10 @@ public sealed class Knife : CurveCutter
     private SceneObject Picture => Owner.Children[0];
 
     /// <summary>Comes in for the fabric that is being cut.</summary>
-    public void Appear(int fabric, BezierCurve clockwise, BezierCurve counterClockwise, params CutLine[] lines)
+    public void Appear(int fabric, BezierCurve clockwise, BezierCurve counterClockwise, CutLine line)
     {
         _fabricIndex = fabric;
-        Appear(clockwise, counterClockwise, lines);
+        Appear(clockwise, counterClockwise, line);
     }
 
     protected override void ShowWay(int direction)

@@ -22,17 +22,16 @@ public abstract class CurveCutter : DraggedTool
 
     private readonly List<Vec2> _reached = [];
     private CurveFollower? _follower;
-    private CutLine[] _lines = [];
+    private CutLine? _line;
 
     public event Action? Cut;
 
     protected CurveFollower Follower => _follower ?? throw new InvalidOperationException($"{this} has no outline yet.");
 
     /// <summary>Comes in to the start of the outline, and waits there for the child.</summary>
-    /// <param name="lines">Each is painted along the cut, such as a mask that opens and the line that marks it.</param>
-    public void Appear(BezierCurve clockwise, BezierCurve counterClockwise, params CutLine[] lines)
+    public void Appear(BezierCurve clockwise, BezierCurve counterClockwise, CutLine line)
     {
-        (_follower, _lines) = (new CurveFollower(clockwise, counterClockwise, samples), lines);
+        (_follower, _line) = (new CurveFollower(clockwise, counterClockwise, samples), line);
         Owner.SetActive(true);
         Owner.Position = (Math.Max(AwayX, PlayArea.Right + 1), clockwise.Start.Y);
         Sounds.Play(keys.Appear);
@@ -64,11 +63,7 @@ public abstract class CurveCutter : DraggedTool
             Owner.WorldAngle = heading;
         }
 
-        foreach (var point in _reached)
-        {
-            foreach (var line in _lines) line.AddPoints(point);
-        }
-
+        foreach (var point in _reached) _line?.AddPoints(point);
         if (!_follower.IsComplete) return;
 
         Retire();
