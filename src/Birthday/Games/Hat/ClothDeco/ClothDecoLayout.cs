@@ -33,6 +33,7 @@ public static class ClothDecoLayout
         var door = scene.Add("Doors", WardrobeAt).Skeleton(Art.Rig("hat/wardrobe"), DoorOrder, play: "idle", loop: false);
         var toys = Toys(scene);
         var figures = Figures;
+        foreach (var figure in figures) scene.RasterAhead(figure, HatArt.Outfits);
         scene.Frame(new ClothesDecoScene
         {
             clothCharacter = Character(scene, figures),

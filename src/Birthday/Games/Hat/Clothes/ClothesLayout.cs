@@ -42,6 +42,9 @@ public static class ClothesLayout
         var edge = bench.Add("CutLine", FabricAt).Hidden()
             .PaintSurface(Cut["cut_line"], Brush, EdgeOrder, done: Cut["cut_line_done"]);
         var cone = bench.Add("Cone", FabricAt).Skeleton(Art.Rig("hat/roll"), ConeOrder, play: "idle", loop: false).Hidden();
+        scene.RasterAhead([.. HatArt.Fabrics, .. HatArt.Decos(), .. HatArt.Pompoms(), Cut["cut_line_done"]]);
+        scene.RasterAhead(Art.Rig("hat/cut"), HatArt.FabricSkins);
+        scene.RasterAhead(Art.Rig("hat/roll"), HatArt.FabricSkins);
 
         scene.Frame(new ClothesScene { particlePrefab = Effects["hat_done"].Template() })
             .With(fabric)
