@@ -22,7 +22,7 @@ public sealed class HatGamePlay : GamePlay
     public override Player? Use(Game game, Dice dice, DraggedTool tool) => tool switch
     {
         Knife knife => game.Child.Press(knife).Cut(game, dice.Pick([1, -1]), until: () => knife.IsDone).Release(),
-        Glue glue => game.Child.Press(glue).Rub(game, seconds: 3),
+        Glue glue => game.Child.Press(glue).Rub(game, seconds: 3).Release(),
         _ => null,
     };
 

@@ -5,8 +5,10 @@ namespace Birthday.Scripts.Clothes.Hat;
 /// <summary>The hat workshop: a cutting board on the worktable, the tools that come in, and the bars.</summary>
 public static class ClothesLayout
 {
-    /// <summary>Orders on the workbench, which is one sorting group.</summary>
-    /// <summary>The piece lies under the fabric until the cut is complete; the cut edge covers the dashed outline as the knife goes.</summary>
+    /// <summary>
+    /// Orders on the workbench, which is one sorting group. The piece lies under the fabric until the cut is complete, and
+    /// the cut edge covers the dashed outline as the knife goes.
+    /// </summary>
     private const int PieceOrder = -1, FabricOrder = 0, GuideOrder = 2, EdgeOrder = 3, StripOrder = 4, GlueGuideOrder = 5,
         ConeOrder = 4, StickerOrder = 5, PompomOrder = 6, DecoOrder = 8;
 
