@@ -1,6 +1,7 @@
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.Clothes;
 using Birthday.Scripts.Jelly;
+using Birthday.Scripts.Letter;
 
 namespace Birthday.Scripts.Common;
 
@@ -17,7 +18,7 @@ public static class Games
         new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
         new(Work.Doll, "Doll", [new("Doll")]),
         new(Work.Robot, "Robot", [new("RobotSlide"), new("RobotDeco")]),
-        new(Work.Letter, "Letter", [new("Letter")]),
+        LetterGame.Description,
     ];
 
     /// <summary>The game of a work id, or null for one that is none.</summary>
