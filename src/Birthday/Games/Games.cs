@@ -1,4 +1,5 @@
 using Birthday.Scripts.Cake;
+using Birthday.Scripts.Clothes;
 using Birthday.Scripts.Doll;
 using Birthday.Scripts.Jelly;
 using Birthday.Scripts.Letter;
@@ -12,7 +13,7 @@ public static class Games
     public static readonly IReadOnlyList<GameDescription> All =
     [
         CakeGame.Description,
-        new(Work.Hat, "Clothes", [new("Clothes"), new("ClothDeco")]),
+        HatGame.Description,
         PizzaGame.Description,
         new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
         JellyGame.Description,
