@@ -1,5 +1,9 @@
 using Birthday.Scripts.Cake;
+using Birthday.Scripts.Clothes;
+using Birthday.Scripts.Doll;
 using Birthday.Scripts.Jelly;
+using Birthday.Scripts.Letter;
+using Birthday.Scripts.Pizza;
 using Birthday.Scripts.Popcorn;
 
 namespace Birthday.Scripts.Common;
@@ -10,14 +14,14 @@ public static class Games
     public static readonly IReadOnlyList<GameDescription> All =
     [
         CakeGame.Description,
-        new(Work.Hat, "Clothes", [new("Clothes"), new("ClothDeco")]),
-        new(Work.Pizza, "Pizza", [new("PizzaPrepare"), new("PizzaOven"), new("PizzaDecoration")]),
+        HatGame.Description,
+        PizzaGame.Description,
         new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
         JellyGame.Description,
         PopcornGame.Description,
-        new(Work.Doll, "Doll", [new("Doll")]),
+        DollGame.Description,
         new(Work.Robot, "Robot", [new("RobotSlide"), new("RobotDeco")]),
-        new(Work.Letter, "Letter", [new("Letter")]),
+        LetterGame.Description,
     ];
 
     /// <summary>The game of a work id, or null for one that is none.</summary>
