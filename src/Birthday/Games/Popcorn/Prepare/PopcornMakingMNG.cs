@@ -11,8 +11,10 @@ public sealed class PopcornMakingMNG : SceneStep
     /// <summary>From the first pops: the burner goes out, and the lid comes off.</summary>
     public const float BurnerOffAfter = 5, LidOffAfter = 6;
 
+    /// <summary>Where the lid waits, above the screen.</summary>
+    public const float LidRaisedY = 6;
+
     private const float LidSeconds = 0.6f;
-    private const float LidRaisedY = 6;
     private const float LidThud = 0.1f;
 
     public required PowerButton powerButton;

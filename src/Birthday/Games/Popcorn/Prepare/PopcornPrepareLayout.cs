@@ -15,8 +15,6 @@ public static class PopcornPrepareLayout
 
     private const float WaitingX = 9.6f;
 
-    private static Sheet Pot => Art.Sheet("popcorn/pot");
-
     private static EffectSet Effects => Art.Effects("popcorn/particles");
 
     public static void Build(Scene scene)
@@ -29,8 +27,8 @@ public static class PopcornPrepareLayout
         var back = pot.Add("Back").Skeleton(potRig, PotBackOrder, play: "idle", skin: "back").Get<Skeleton>();
         var front = pot.Add("Front").Skeleton(potRig, PotFrontOrder, play: "idle", skin: "front").Get<Skeleton>();
         var (syrupFront, syrupBack) = (Syrup(pot, "front", SyrupFrontOrder), Syrup(pot, "back", SyrupBackOrder));
-        var lid = scene.Add("Lid", at: (0, 6)).Skeleton(Art.Rig("popcorn/lid"), LidOrder);
-        var steam = lid.Add("Steam", at: (0, 1.75f)).Particles(Effects["steam"], SteamOrder);
+        var lid = scene.Add("Lid", at: (0, PopcornMakingMNG.LidRaisedY)).Skeleton(Art.Rig("popcorn/lid"), LidOrder);
+        var steam = lid.Add("Steam", at: (0, 1.45f)).Particles(Effects["steam"], SteamOrder);
         var steamRim = pot.Add("SteamRim", at: (0, 0.05f)).Particles(Effects["steam_rim"], SteamOrder);
 
         // Both tools are let go anywhere over the pot; neither reaches it from where it waits.
