@@ -1,5 +1,6 @@
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.Jelly;
+using Birthday.Scripts.Robot;
 
 namespace Birthday.Scripts.Common;
 
@@ -15,7 +16,7 @@ public static class Games
         JellyGame.Description,
         new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
         new(Work.Doll, "Doll", [new("Doll")]),
-        new(Work.Robot, "Robot", [new("RobotSlide"), new("RobotDeco")]),
+        RobotGame.Description,
         new(Work.Letter, "Letter", [new("Letter")]),
     ];
 
