@@ -21,7 +21,7 @@ public sealed class RobotGamePlay : GamePlay
     public override Player? Use(Game game, Dice dice, DraggedTool tool) => tool switch
     {
         RobotHand => game.Child.Swipe(tool, by: (0, dice.Range(0, 2) == 0 ? -1 : 1)),
-        RobotWrench wrench => game.Child.Circle(RobotPlay.Handle(wrench), seconds: 1.5f, radius: RobotPlay.HandleReach(wrench)),
+        RobotWrench wrench => game.TurnWrench(wrench, seconds: 1.5f),
         _ => null,
     };
 
@@ -47,9 +47,6 @@ public static class RobotPlay
 {
     /// <summary>Where the wrench is taken, on its handle, in the world.</summary>
     public static Vec2 Handle(RobotWrench wrench) => wrench.Owner.ToWorld((1.8f, 0));
-
-    /// <summary>From the screw to the place where the wrench is taken.</summary>
-    public static float HandleReach(RobotWrench wrench) => (Handle(wrench) - wrench.Owner.Position).Length;
 
     extension(Game game)
     {
@@ -114,8 +111,17 @@ public static class RobotPlay
         public Game ScrewIn()
         {
             var wrench = game.Ready(game.Find<RobotWrench>());
-            game.Child.Circle(Handle(wrench), seconds: 6, until: () => wrench.IsDone, radius: HandleReach(wrench));
+            game.TurnWrench(wrench, seconds: 6, until: () => wrench.IsDone);
             return game.RunUntil(() => !wrench.Owner.IsActive || !wrench.IsDone, within: 3, "the wrench gone");
+        }
+
+        /// <summary>Takes the wrench by its handle and goes round the screw, one turn a second; backwards counterclockwise.</summary>
+        public Player TurnWrench(RobotWrench wrench, float seconds, Func<bool>? until = null, bool clockwise = true)
+        {
+            var (screw, handle) = (wrench.Owner.Position, Handle(wrench));
+            var turn = clockwise ? -360 : 360;
+            return game.Child.Press(handle)
+                .Trace(t => screw + (handle - screw).Rotated(turn * t) - handle, seconds, until).Release();
         }
     }
 }

@@ -1,4 +1,5 @@
 using Birthday.Scripts.Common;
+using Tovix.Module.Resolution;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Robot.Deco;
@@ -13,8 +14,13 @@ public sealed class HandPopupMNG : SceneStep
     private const float DimAlpha = 0.5f;
     private const float SecondShoulderX = -22.5f;
     private const float PanSeconds = 1;
+    private const float ScreenMargin = 0.2f;
 
     public required SceneObject transformPopup;
+
+    /// <summary>The window with all that it shows, drawn large; it is shown as large as the screen lets it be.</summary>
+    public required SceneObject transformWindow;
+    public required Vec2 windowSize;
     public required SpriteRenderer lightBox;
 
     /// <summary>What the window shows; it pans from the first shoulder to the second.</summary>
@@ -56,6 +62,8 @@ public sealed class HandPopupMNG : SceneStep
             foreach (var renderer in robotArmRenderers) renderer.Sprite = arm;
         }
 
+        var room = (2 * PlayArea.Right - ScreenMargin) / windowSize.X;
+        transformWindow.Scale = Vec2.All(Math.Min(1, Math.Min(room, (2 * PlayArea.Top - ScreenMargin) / windowSize.Y)));
         Sounds.Play("robot_2_popup_open");
         lightBox.FadeTo(DimAlpha, OpenSeconds);
         transformPopup.SetActive(true);

@@ -1,7 +1,6 @@
 using Birthday.Scripts.Common;
 using Birthday.Scripts.Robot.Slide;
 using Tovix.Module.HandsGuide.Scripts;
-using Tovix.Module.Resolution;
 
 namespace Birthday.Scripts.Robot.Deco;
 
@@ -92,9 +91,7 @@ public static class RobotDecoLayout
         var lightBox = scene.Add("LightBox").Sprite(Sprite.White, LightBoxOrder, size: (40, 20)).Tinted(Color.Black.WithAlpha(0));
         var popup = scene.Add("Popup").AtDepth(-1).Group(PopupOrder);
 
-        // The window is drawn large; it is shown as large as the screen lets it be.
-        var fit = Math.Min(1, Math.Min((2 * PlayArea.Right - 0.4f) / WindowOutside.X, (2 * PlayArea.Top - 0.2f) / WindowOutside.Y));
-        var window = popup.Add("Window").Scaled(fit).BoxMask(WindowInside, WindowRange);
+        var window = popup.Add("Window").BoxMask(WindowInside, WindowRange);
         var sheet = Art.Sheet("robot/popup");
         window.Add("Inside").Sprite(sheet["popup_inside"], InsideOrder, Masking.Inside);
         window.Add("Frame").Sprite(sheet["popup_window"], FrameOrder);
@@ -107,6 +104,8 @@ public static class RobotDecoLayout
         return new HandPopupMNG
         {
             transformPopup = popup,
+            transformWindow = window,
+            windowSize = WindowOutside,
             lightBox = lightBox.SpriteRenderer,
             transformMoving = moving,
             robotArmRenderers = [first.Arm.Picture, second.Arm.Picture],

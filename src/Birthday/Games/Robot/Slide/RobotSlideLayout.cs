@@ -17,9 +17,9 @@ public static class RobotSlideLayout
     {
         scene.Workshop();
         var hint = new NontouchHint();
-        var legs = Reel(scene, "Legs", 0, LegGap, y: BodyY + PartScale * RobotFigure.LegsAt.Y, box: (2.4f, 1.8f), boxAt: (0, -0.8f));
+        var legs = Reel(scene, "Legs", 2, LegGap, y: BodyY + PartScale * RobotFigure.LegsAt.Y, box: (2.4f, 1.8f), boxAt: (0, -0.8f));
         var bodies = Reel(scene, "Bodies", 1, BodyGap, y: BodyY, box: (2.8f, 1.7f), boxAt: Vec2.Zero);
-        var heads = Reel(scene, "Heads", 2, HeadGap, y: BodyY + PartScale * RobotFigure.HeadAt.Y, box: (2.6f, 2.2f), boxAt: (0, 1.1f));
+        var heads = Reel(scene, "Heads", 0, HeadGap, y: BodyY + PartScale * RobotFigure.HeadAt.Y, box: (2.6f, 2.2f), boxAt: (0, 1.1f));
         scene.Frame(new RobotSlideScene
         {
             headTransform = heads.Reel,
@@ -42,7 +42,7 @@ public static class RobotSlideLayout
         Vec2 boxAt)
     {
         var reel = scene.Add(name, at: (0, y));
-        var order = part switch { 0 => RobotFigure.LegOrder, 1 => RobotFigure.BodyOrder, _ => RobotFigure.HeadOrder + 1 };
+        var order = part switch { 0 => RobotFigure.HeadOrder + 1, 1 => RobotFigure.BodyOrder, _ => RobotFigure.LegOrder };
         List<SlideSlot> slots =
         [
             .. RobotArt.Figure[part].Select((picture, colour) =>

@@ -5,8 +5,8 @@ namespace Birthday.Scripts.Robot;
 /// <summary>The pictures of the robot on the party table.</summary>
 public static class RobotDoneLayout
 {
-    /// <summary>The middle of the body, so that the feet stand where the creation's object is.</summary>
-    private const float BodyY = 2.7f;
+    /// <summary>The middle of the body, so that the feet stand on the table, a little below the creation's origin.</summary>
+    private const float BodyY = 1.2f;
 
     public static RobotDone Build(SceneObject creation)
     {
