@@ -1,5 +1,7 @@
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.Jelly;
+using Birthday.Scripts.Letter;
+using Birthday.Scripts.Pizza;
 using Birthday.Scripts.Robot;
 
 namespace Birthday.Scripts.Common;
@@ -11,13 +13,13 @@ public static class Games
     [
         CakeGame.Description,
         new(Work.Hat, "Clothes", [new("Clothes"), new("ClothDeco")]),
-        new(Work.Pizza, "Pizza", [new("PizzaPrepare"), new("PizzaOven"), new("PizzaDecoration")]),
+        PizzaGame.Description,
         new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
         JellyGame.Description,
         new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
         new(Work.Doll, "Doll", [new("Doll")]),
         RobotGame.Description,
-        new(Work.Letter, "Letter", [new("Letter")]),
+        LetterGame.Description,
     ];
 
     /// <summary>The game of a work id, or null for one that is none.</summary>
