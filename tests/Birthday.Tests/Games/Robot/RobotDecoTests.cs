@@ -3,6 +3,7 @@ using Birthday.Scripts.Robot;
 using Birthday.Scripts.Robot.Deco;
 using Birthday.Testing.Plays;
 using Birthday.Tests.Games.Cake;
+using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Robot;
 
@@ -46,12 +47,46 @@ public sealed class RobotDecoTests
     }
 
     [Fact]
+    public void The_arm_and_the_wrench_each_show_their_hint_until_they_are_taken()
+    {
+        using var game = Game.Start(RobotGame.DecoScene);
+        var arm = game.Ready(game.Find<HandPopupMNG>().robotHands[0]);
+        var swipe = arm.Get<GuideHint>().nontouchGuide;
+        Assert.False(swipe.IsActive);
+        game.Run(1.1f);
+        Assert.True(swipe.IsActive);
+        game.Child.Press(arm);
+        Assert.False(swipe.IsActive);
+        game.Child.MoveBy((0, 0.6f), seconds: 0.1f).Release();
+
+        var wrench = game.Ready(game.Find<RobotWrench>());
+        var turning = wrench.Get<TurningGuideHint>().nontouchGuide;
+        game.Run(3.8f);
+        Assert.False(turning.IsActive);
+        game.Run(0.4f);
+        Assert.True(turning.IsActive);
+        Assert.True(Sounds.IsPlaying("robot_2_wrench_guide"));
+        game.Child.Press(RobotPlay.Handle(wrench));
+        Assert.False(turning.IsActive);
+        game.Child.Release();
+    }
+
+    [Fact]
     public void A_pink_robot_holds_its_toy_at_the_pink_hand_and_only_the_doughnut_in_front()
     {
         using var game = Game.Create().Open(RobotGame.SlideScene);
         DataMNG.Instance.saveData.robotParts = [0, 1, 0];
         game.Open(RobotGame.DecoScene).FitArms().Stick<WingSticker>(0, "WingPlace").Confirm();
         var place = game.Find<WeaponPlace>();
+
+        // Before the first drop the guide shows where the toy in the hand would be held.
+        game.PullOut<WeaponSticker>(5);
+        game.Child.MoveTo((1.5f, 2.5f)).Hold(0.1f);
+        place.AssertAt(place.Owner.Parent!.ToWorld(RobotFigure.WeaponBase(5)!.Value + WeaponMNG.GetOffset()));
+        Assert.True(place.Owner.Children[1].SpriteRenderer.Enabled);
+        game.Child.Release();
+        Assert.True(Sounds.IsPlaying("robot_3_sticker_put"));
+        game.Run(0.6f);
 
         game.Stick<WeaponSticker>(0, "WeaponPlace").Run(0.6f);
         place.AssertAt(place.Owner.Parent!.ToWorld((-3.346f, -0.686f)));
