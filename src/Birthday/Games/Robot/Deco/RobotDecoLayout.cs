@@ -27,6 +27,9 @@ public static class RobotDecoLayout
     private static readonly Vec2 FittedArm = (-2.2f, -0.5f);
 
     private const float ArmArrivedX = -7.49f, ArmAwayX = -14;
+
+    /// <summary>A screw shows only above its joint's top, as if it went into the joint; the box of the artist's mask.</summary>
+    private static readonly (Vec2 Position, Vec2 Size) ScrewShown = ((0, 1.6f), (2.4f, 3.2f));
     private const float HeadSunkY = -0.6f, ShankSunkY = -1.1f;
 
     private static EffectSet Effects => Art.Effects("robot/particles");
@@ -133,7 +136,7 @@ public static class RobotDecoLayout
         var side = moving.Add("Side", joint);
         var mirror = mirrored ? -1 : 1;
         var shoulder = side.Add("Shoulder").Scaled((mirror, 1)).Sprite(sheet["popup_shoulder"], ShoulderOrder, Masking.Inside);
-        var mask = side.Add("ScrewMask").Mask(sheet["nail_mask"], ScrewRange);
+        var mask = side.Add("ScrewMask", ScrewShown.Position).BoxMask(ScrewShown.Size, ScrewRange).Hidden();
         var shank = side.Add("Shank", at: (0, ShankSunkY)).Sprite(sheet["nail_body"], ShankOrder, Masking.Inside);
         var head = side.Add("Head", at: (0, HeadSunkY)).Sprite(sheet["nail_head"], HeadOrder, Masking.Inside);
         var guide = side.Add("Guide", at: (0, RobotWrench.HeadRaisedY)).Scaled(1.25f)

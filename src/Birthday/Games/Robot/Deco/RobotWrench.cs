@@ -59,6 +59,9 @@ public sealed class RobotWrench : ContinuousTool
         Owner.SetActive(true);
         NailHead.Owner.SetActive(true);
         NailBody.Owner.SetActive(true);
+
+        // Its joint's mask comes first, or the screw would show below the joint while it rises.
+        masks[_index].SetActive(true);
         Sounds.Play("robot_2_screw_appear");
         NailHead.Owner.LocalMoveYTo(HeadRaisedY, RiseSeconds, Ease.OutBack);
         NailBody.Owner.LocalMoveYTo(ShankRaisedY, RiseSeconds, Ease.OutBack).Then(() =>
@@ -67,7 +70,6 @@ public sealed class RobotWrench : ContinuousTool
             Owner.LocalMoveXTo(ScrewX[_index], ArriveSeconds, Ease.OutBack).Then(() =>
             {
                 _localPosOrg = Owner.LocalPosition;
-                masks[_index].SetActive(true);
                 Activate();
             });
         });
