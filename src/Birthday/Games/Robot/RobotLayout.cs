@@ -1,23 +1,29 @@
+using Birthday.Scripts.Common;
+
 namespace Birthday.Scripts.Robot;
 
-/// <summary>The robot's head, body, legs and hands, laid out around the middle of its body, for the workshop and the table.</summary>
+/// <summary>The robot's workshop and figure, for both scenes and the party table.</summary>
 public static class RobotLayout
 {
+    /// <summary>The robot workshop with its turntable, the same behind both scenes.</summary>
+    public static SceneObject Workshop(this SceneObject scene) =>
+        scene.Add("Workshop").Sprite(Art.Sheet("robot/workshop")["workshop"], Backdrops.Order);
+
     extension(SceneObject robot)
     {
-        /// <summary>The parts and the hands, without pictures for the parts yet. The hands stand as for a blue body.</summary>
-        public RobotPictures RobotFigure()
+        /// <summary>Head, body, legs and hands, around the middle of the body, without pictures for the parts yet. The hands stand as for a blue body.</summary>
+        public RobotPictures AssembledRobot()
         {
-            var legs = robot.Add("Legs", Robot.RobotFigure.LegsAt).Sprite(null, Robot.RobotFigure.LegOrder).SpriteRenderer;
-            var left = Hand("HandLeft", RobotArt.HandLeft, Robot.RobotFigure.EmptyHand(0));
-            var hold = Hand("HandHold", RobotArt.HandHold, Robot.RobotFigure.HoldingHand(0)).Hidden();
-            var right = Hand("HandRight", RobotArt.HandRight, Robot.RobotFigure.FreeHand(0));
-            var body = robot.Add("Body").Sprite(null, Robot.RobotFigure.BodyOrder).SpriteRenderer;
-            var head = robot.Add("Head", Robot.RobotFigure.HeadAt).Sprite(null, Robot.RobotFigure.HeadOrder).SpriteRenderer;
+            var legs = robot.Add("Legs", RobotFigure.LegsAt).Sprite(null, RobotFigure.LegOrder).SpriteRenderer;
+            var left = Hand("HandLeft", RobotArt.HandLeft, RobotFigure.EmptyHand(0));
+            var hold = Hand("HandHold", RobotArt.HandHold, RobotFigure.HoldingHand(0)).Hidden();
+            var right = Hand("HandRight", RobotArt.HandRight, RobotFigure.FreeHand(0));
+            var body = robot.Add("Body").Sprite(null, RobotFigure.BodyOrder).SpriteRenderer;
+            var head = robot.Add("Head", RobotFigure.HeadAt).Sprite(null, RobotFigure.HeadOrder).SpriteRenderer;
             return new([head, body, legs], left, right, hold);
 
             SceneObject Hand(string name, Sprite picture, Vec2? at) =>
-                robot.Add(name, at ?? Vec2.Zero).Sprite(picture, Robot.RobotFigure.HandOrder);
+                robot.Add(name, at ?? Vec2.Zero).Sprite(picture, RobotFigure.HandOrder);
         }
     }
 }

@@ -65,5 +65,11 @@ public sealed class RobotTests
         table.Rebuild(record);
         Assert.Equal((2.411f, -0.442f), table.transformHandNone.LocalPosition);
         Assert.NotEqual(hands, (table.transformHandNone.LocalPosition, table.transformHandWeapon.LocalPosition));
+
+        record.robotParts = [4, 5];
+        table.Rebuild(record);
+        Assert.Equal([0, 0, 0], record.robotParts);
+        Assert.Equal([RobotArt.Heads[0], RobotArt.Bodies[0], RobotArt.Legs[0]], table.robotSpriteRenderers.Select(part => part.Sprite));
+        Assert.Equal((2.107f, -0.43f), table.transformHandNone.LocalPosition);
     }
 }

@@ -1,5 +1,4 @@
 using Birthday.Scripts.Common;
-using Birthday.Scripts.Robot.Slide;
 using Tovix.Module.HandsGuide.Scripts;
 
 namespace Birthday.Scripts.Robot.Deco;
@@ -38,7 +37,7 @@ public static class RobotDecoLayout
     {
         scene.Workshop();
         var robot = scene.Add("Robot", RobotAt).Scaled(RobotScale);
-        var figure = robot.RobotFigure();
+        var figure = robot.AssembledRobot();
         figure.HandLeft.SetActive(false);
         figure.HandRight.SetActive(false);
         var check = scene.CheckButton();

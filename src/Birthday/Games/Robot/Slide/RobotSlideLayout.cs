@@ -34,10 +34,6 @@ public static class RobotSlideLayout
         }).With(hint);
     }
 
-    /// <summary>The robot workshop with its turntable, the same behind both scenes.</summary>
-    public static SceneObject Workshop(this SceneObject scene) =>
-        scene.Add("Workshop").Sprite(Art.Sheet("robot/workshop")["workshop"], Backdrops.Order);
-
     private static (SceneObject Reel, List<SlideSlot> Slots) Reel(Scene scene, string name, int part, float gap, float y, Vec2 box,
         Vec2 boxAt)
     {

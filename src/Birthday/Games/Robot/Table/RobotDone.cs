@@ -34,7 +34,8 @@ public sealed class RobotDone : TableCreation
 
     public override void Rebuild(SaveData record)
     {
-        if (record.robotParts.Count == 0) record.robotParts = [0, 0, 0];
+        // As in the workshop, a record without all three parts gives a blue robot; it is not saved here.
+        if (record.robotParts.Count < 3) record.robotParts = [0, 0, 0];
         _body = Choice(1);
         SetHandPosition();
 

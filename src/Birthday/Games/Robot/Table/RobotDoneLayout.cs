@@ -11,7 +11,7 @@ public static class RobotDoneLayout
     public static RobotDone Build(SceneObject creation)
     {
         var robot = creation.Add("Robot", at: (0, BodyY));
-        var figure = robot.RobotFigure();
+        var figure = robot.AssembledRobot();
         figure.HandLeft.SetActive(false);
         figure.HandHold.SetActive(true);
         return creation.Add(new RobotDone
