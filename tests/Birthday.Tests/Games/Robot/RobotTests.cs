@@ -33,13 +33,16 @@ public sealed class RobotTests
     }
 
     [Theory]
-    [InlineData(1.5f)]
-    [InlineData(8)]
-    [InlineData(30)]
-    public void Back_keeps_the_request_open(float secondsIntoDeco)
+    [InlineData(false, 6)]
+    [InlineData(true, 1.5f)]
+    [InlineData(true, 8)]
+    [InlineData(true, 30)]
+    public void Back_keeps_the_request_open(bool assembled, float seconds)
     {
-        using var game = Game.StartInRoom([Work.Robot]).GoToWork(Work.Robot).AssembleRobot(1, 1, 1).Run(secondsIntoDeco);
-        game.Child.Tap(BackButton);
+        using var game = Game.StartInRoom([Work.Robot]).GoToWork(Work.Robot);
+        if (assembled) game.AssembleRobot(1, 1, 1);
+        else game.TurnReel("Bodies", 1);
+        game.Run(seconds).Child.Tap(BackButton);
         game.RunUntilRequests();
         Assert.NotEqual(WorkState.Cleared, game.SavedStateOf(Work.Robot));
         Assert.False(game.Find<RobotDone>().Owner.IsActive);
