@@ -1,4 +1,6 @@
 using Birthday.Scripts.Cake;
+using Birthday.Scripts.Clothes;
+using Birthday.Scripts.Doll;
 using Birthday.Scripts.Jelly;
 using Birthday.Scripts.Letter;
 using Birthday.Scripts.Pizza;
@@ -12,12 +14,12 @@ public static class Games
     public static readonly IReadOnlyList<GameDescription> All =
     [
         CakeGame.Description,
-        new(Work.Hat, "Clothes", [new("Clothes"), new("ClothDeco")]),
+        HatGame.Description,
         PizzaGame.Description,
         new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
         JellyGame.Description,
         new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
-        new(Work.Doll, "Doll", [new("Doll")]),
+        DollGame.Description,
         RobotGame.Description,
         LetterGame.Description,
     ];

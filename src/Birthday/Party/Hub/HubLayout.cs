@@ -12,6 +12,9 @@ public static class HubLayout
 
     private const int RequestOrder = 3;
 
+    /// <summary>In front of the birthday character, and behind the friends' requests.</summary>
+    private const int WornOrder = 0;
+
     // In front of the transition's cover as well: every touch gets its answer.
     private const int TouchOrder = 2100;
 
@@ -54,7 +57,16 @@ public static class HubLayout
             positions = [.. RoomLayout.Anchors.Select(at => Place(room.Owner, at))],
             prefabCharacter = new Template("Character", Character),
             skeletonDataAssets = [.. CharacterId.Names.Select(name => Art.Rig($"cast/{name}"))],
+            hatDone = Games.Of(Work.Hat)?.Worn is { } worn ? Worn(hub, worn) : null,
         });
+    }
+
+    // Out of sight until the birthday character puts it on; it is dressed from the record as it is first shown.
+    private static SceneObject Worn(SceneObject hub, Action<SceneObject> layout)
+    {
+        var hat = hub.Add("HatDone").Group(WornOrder).Hidden();
+        layout(hat);
+        return hat;
     }
 
     private static CustomUIButton Button(SceneObject canvas, string name, string picture, Vec2 at, Vec2 anchor) =>

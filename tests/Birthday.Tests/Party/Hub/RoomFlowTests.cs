@@ -77,11 +77,13 @@ public sealed class RoomFlowTests
     [Fact]
     public void A_request_whose_game_does_not_exist_is_logged_and_leaves_a_room_that_can_be_played_on()
     {
-        using var game = Game.StartInRoom([Work.Popcorn, Work.Cake]).AllowError("unknown scene");
+        // Whichever is still only asked for; the party hat comes last in a birthday, so it is not one of the first two.
+        var missing = Scripts.Common.Games.All.First(each => !each.IsBuilt && each.Work != Work.Hat);
+        using var game = Game.StartInRoom([missing.Work, Work.Cake]).AllowError("unknown scene");
         var (room, record) = (game.Scene, SaveJson.Write(game.Saved));
-        game.TapFriendAskingFor(Work.Popcorn).RunUntil(() => game.Scene != room).RunUntilRequests();
+        game.TapFriendAskingFor(missing.Work).RunUntil(() => game.Scene != room).RunUntilRequests();
 
-        Assert.True(game.HasLogged("unknown scene: PopcornPrepare"));
+        Assert.True(game.HasLogged($"unknown scene: {missing.FirstScene}"));
         Assert.Equal(record, SaveJson.Write(game.Saved));
         game.RunUntil(() => MyFocus.Instance?.IsFocusing() != true, within: 2);
         Assert.NotEqual(game.ColorAt((-5, 3)), game.ColorAt((0, -3)));

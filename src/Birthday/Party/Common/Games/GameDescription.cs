@@ -14,6 +14,12 @@ public sealed record GameDescription(int Work, string ContentName, IReadOnlyList
     /// <summary>Lays out the finished creation for the party table, on the object that it is given.</summary>
     public Func<SceneObject, TableCreation>? Table { get; init; }
 
+    /// <summary>
+    /// Lays out what the birthday character wears once the game is done, on the object that it is given; that object dresses
+    /// itself from the save record when it is first shown.
+    /// </summary>
+    public Action<SceneObject>? Worn { get; init; }
+
     public string FirstScene => Scenes[0].Name;
 
     /// <summary>Its scenes can be played; a game that is only asked for has none built yet.</summary>

@@ -76,8 +76,11 @@ public sealed partial class ContentsSelectCharacter : Component
     public void SetHat(SceneObject hatDone)
     {
         if (!IsHatCleared) return;
+        // Its size is laid out for a head, so it keeps it on this one's.
+        var size = hatDone.Scale;
         hatDone.SetParent(boneFollowerHat);
-        hatDone.LocalPosition = Vec2.Zero;
+        (hatDone.LocalPosition, hatDone.Angle, hatDone.Scale) = (Vec2.Zero, 0, size);
+        hatDone.SetActive(true);
     }
 
     public void SetActionClick(Action<Vec2, int> action) => _actionClick = action;
