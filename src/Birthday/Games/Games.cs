@@ -1,5 +1,6 @@
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.Jelly;
+using Birthday.Scripts.Steak;
 
 namespace Birthday.Scripts.Common;
 
@@ -11,7 +12,7 @@ public static class Games
         CakeGame.Description,
         new(Work.Hat, "Clothes", [new("Clothes"), new("ClothDeco")]),
         new(Work.Pizza, "Pizza", [new("PizzaPrepare"), new("PizzaOven"), new("PizzaDecoration")]),
-        new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
+        SteakGame.Description,
         JellyGame.Description,
         new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
         new(Work.Doll, "Doll", [new("Doll")]),
