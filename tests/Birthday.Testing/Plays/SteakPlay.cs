@@ -117,7 +117,7 @@ public static class SteakPlay
             var turned = steak.Turned;
             game.RunUntil(() => steak.Get<Collider>().IsRunning, what: "the steak in the pan");
             game.Child.Tap(steak);
-            return game.RunUntil(() => steak.Turned > turned, within: 1, "a turn of the steak");
+            return steak.Turned > turned ? game : throw game.Stuck("a tap does not turn the steak");
         }
 
         public Game CutPotato()

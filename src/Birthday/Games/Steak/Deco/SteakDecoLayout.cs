@@ -5,7 +5,7 @@ namespace Birthday.Scripts.Steak.Deco;
 /// <summary>The bistro's table with the place for the dish; the food waits above it, the bars beside it.</summary>
 public static class SteakDecoLayout
 {
-    private const int DishOrder = 0, SteakOrder = 2, ToppingOrder = 3, FriesOrder = 6, SteamOrder = 7;
+    private const int DishOrder = 0, FriesOrder = 1, SteakOrder = 2, ToppingOrder = 3, SteamOrder = 9;
     private const float DishInBar = 0.2f, ToppingInBar = 0.75f;
 
     /// <summary>Where the dish stands; the food falls from above the screen.</summary>

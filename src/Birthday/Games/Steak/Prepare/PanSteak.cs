@@ -24,7 +24,7 @@ public sealed class PanSteak : Component
     private Action? _actionDone;
 
     /// <summary>The turns that have begun.</summary>
-    public int Turned => _flip - 1;
+    public int Turned { get; private set; }
 
     private Skeleton Steak => Get<Skeleton>();
 
@@ -73,6 +73,7 @@ public sealed class PanSteak : Component
     private void Flip()
     {
         var turn = _flip;
+        Turned = turn;
         hint.StopCheck();
         Sounds.Play("steak_3_meat_reverse");
         flourGauge.FillGaugeDoMove((float)turn / Flips);

@@ -22,8 +22,10 @@ public static class SteakPrepareLayout
     {
         scene.Kitchen();
         var hint = scene.Add("Hint").Add(new NontouchHint());
-        scene.Add("Board", at: SteakAt + (0, -0.55f)).Sprite(Art.Sheet("steak/steak")["board"], BoardOrder);
         var steak = scene.Add("Steak", SteakAt).Sprite(Art.Sheet("steak/steak")["steak_raw"], SteakOrder);
+
+        // The board leaves with the steak.
+        steak.Add("Board", at: (0, -0.55f)).Sprite(Art.Sheet("steak/steak")["board"], BoardOrder);
         var oil = steak.Add("prepare_steak_oil");
         var shine = Art.Sheet("steak/steak")["steak_oil"];
         oil.Box(shine.Size, shine.Bounds.Center);

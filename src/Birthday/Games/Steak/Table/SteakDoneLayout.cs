@@ -5,7 +5,8 @@ namespace Birthday.Scripts.Steak;
 /// <summary>The pictures of the steak on the party table.</summary>
 public static class SteakDoneLayout
 {
-    private const int DishOrder = 0, SteakOrder = 2, ToppingOrder = 3, FriesOrder = 6;
+    // The fries lie behind the steak.
+    private const int DishOrder = 0, FriesOrder = 1, SteakOrder = 2, ToppingOrder = 3;
 
     public static SteakDone Build(SceneObject creation)
     {
