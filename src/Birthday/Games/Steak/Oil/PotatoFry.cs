@@ -40,10 +40,10 @@ public sealed class PotatoFry : Component
             .Wait(index * DelayEach)
             .Append(Owner.MoveXTo((from.X + to.X) / 2, LegSeconds, Ease.InQuad))
             .Join(Owner.MoveYTo(FlightTopY, LegSeconds))
-            .Join(Owner.TurnTo(angle / 2, LegSeconds))
+            .Join(TurnTo(angle / 2))
             .Append(Owner.MoveXTo(to.X, LegSeconds))
             .Join(Owner.MoveYTo(to.Y, LegSeconds, Ease.InQuad))
-            .Join(Owner.TurnTo(angle, LegSeconds))
+            .Join(TurnTo(angle))
             .Call(() =>
             {
                 Owner.SetParent(potatoNet.Owner);
@@ -70,6 +70,10 @@ public sealed class PotatoFry : Component
         _forceRate = App.Random.Range(0.6f, 0.8f);
         SetRate(0);
     }
+
+    // Turns in the world, whichever way the bowl is tipped just then.
+    private Tween TurnTo(float worldAngle) =>
+        Tween.Value(() => Owner.WorldAngle, angle => Owner.WorldAngle = angle, worldAngle, LegSeconds, Ease.OutQuad, Owner);
 
     private static (float X, float Y, float Angle) Put(int index) => index >= 0 && index < Puts.Length ? Puts[index] : ExtraPut;
 }
