@@ -3,6 +3,7 @@ using Birthday.Scripts.Steak;
 using Birthday.Scripts.Steak.Deco;
 using Birthday.Scripts.Steak.Oil;
 using Birthday.Scripts.Steak.Prepare;
+using Birthday.Testing.Monkeys;
 
 namespace Birthday.Testing.Plays;
 
@@ -38,20 +39,13 @@ public sealed class SteakGamePlay : GamePlay
 
     public override bool Move(Game game, Dice dice)
     {
-        if (Usable(game.Find<PotatoCutter>()) is { } handle)
-        {
-            game.Child.Press(handle).MoveBy((0, -1.4f), seconds: 0.4f).Release();
-            return true;
-        }
-
-        if (Usable(game.Find<PanSteak>()) is { } steak) game.Child.Tap(steak);
-        else if (Usable(game.Find<PowerButton>()) is { } knob) game.Child.Tap(knob);
-        else if (Usable(game.Find<PotatoNet>()) is { } net) game.Child.Shake(net, seconds: dice.Range(1, 4));
+        if (Finisher.Usable<PotatoCutter>(game) is [var handle, ..]) game.Child.Press(handle).MoveBy((0, -1.4f), seconds: 0.4f).Release();
+        else if (Finisher.Usable<PanSteak>(game) is [var steak, ..]) game.Child.Tap(steak);
+        else if (Finisher.Usable<PowerButton>(game) is [var knob, ..]) game.Child.Tap(knob);
+        else if (Finisher.Usable<PotatoNet>(game) is [var net, ..]) game.Child.Shake(net, seconds: dice.Range(1, 4));
         else return false;
         return true;
     }
-
-    private static Component? Usable(Component? thing) => thing?.Find<Collider>() is { IsRunning: true } ? thing : null;
 }
 
 /// <summary>Makes the steak as a child would. Each step waits for its turn, so they can be strung together.</summary>
