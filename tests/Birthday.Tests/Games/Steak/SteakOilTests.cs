@@ -49,6 +49,7 @@ public sealed class SteakOilTests
         using var game = SteakKitchen.Start(SteakGame.OilScene).CutPotato();
         var bowl = game.Ready<PotatoBowl>();
         var home = bowl.Owner.Position;
+        Assert.Equal([4, 8], game.TimesOf("steak_5_potato_guide", 9));
         game.Child.Drag(bowl, (5, -2.5f)).Hold(0.6f);
         bowl.AssertAt(home);
 
@@ -83,6 +84,8 @@ public sealed class SteakOilTests
         game.Child.Release();
         Assert.False(Sounds.IsPlaying("steak_5_potato_fry"));
         Assert.Equal(-4.08f * (1 - 1 / 6f), game.Find<FlourGauge>().front.LocalY, 0.05);
+        Assert.Equal([4], game.TimesOf(() => game.IsShown("NetHolder/Net/Hand"), 5));
+        Assert.Equal(1, net.Time, 0.02);
 
         game.Child.Shake(net, seconds: 12, until: () => net.IsDone).Hold(0.2f);
         Assert.Equal(6, net.Time);

@@ -11,7 +11,7 @@ public static class SteakDecoLayout
     /// <summary>Where the dish stands; the food falls from above the screen.</summary>
     private static readonly Vec2 DishAt = (-0.8f, -0.3f);
 
-    private const float FoodWaitsY = 6.5f;
+    private const float FoodWaitsY = 9;
 
     private static EffectSet Effects => Art.Effects("steak/particles");
 

@@ -83,5 +83,8 @@ public sealed class ToppingMNG() : StickerBarStep<SteakToppingSticker>(
     private bool IsTaken(int slot) => toppingDatas.Exists(placed => placed.positionIndex == slot);
 }
 
-/// <summary>A topping in the bar.</summary>
-public sealed class SteakToppingSticker() : PullOutSticker(carriedScale: 1.3333334f, carriedOrder: 8);
+/// <summary>A topping in the bar. From a miss it flies home at the size it had in the hand.</summary>
+public sealed class SteakToppingSticker() : PullOutSticker(carriedScale: 1.3333334f, carriedOrder: 8)
+{
+    protected override bool ShrinksOnTheWayHome => false;
+}

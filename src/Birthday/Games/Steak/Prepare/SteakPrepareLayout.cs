@@ -113,7 +113,7 @@ public static class SteakPrepareLayout
         var steam = pan.Add("Steam", at: (0, 0.9f)).Particles(Effects["pan_steam"], PanFrontOrder + 1, play: false);
         var spatter = pan.Add("Spatter", at: (0, 0.3f)).Particles(Effects["spatter"], PanFrontOrder + 1, play: false);
 
-        var steak = scene.Add("PanSteak", at: (0, 6)).Skeleton(Art.Rig("steak/pan_steak"), PanSteakOrder)
+        var steak = scene.Add("PanSteak", at: (0, 8)).Skeleton(Art.Rig("steak/pan_steak"), PanSteakOrder)
             .Box((3.6f, 2.6f), offset: (0, -0.4f), enabled: false).Tappable();
         var bubbles = steak.Add("Bubbles").Skeleton(Art.Rig("steak/bubbles"), BubbleOrder).Hidden().Get<Skeleton>();
         var hand = steak.Add("Hand", at: (0.4f, -0.6f)).TapHand(delay: 0, pause: 0);
