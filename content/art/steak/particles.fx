@@ -30,10 +30,6 @@ emit wisp rate 3 life 1.4~1.8 box 300 40 angle -96~-84 speed 80~110 size .8~1.2 
   grow 0:.5 1:1.3 fade 0:0 .25:.8 .55:.6 1:0
 emit glow rate 3 life 1.4~1.8 box 300 30 angle -100~-80 speed 60~100 size .9~1.3 grow 0:.5 1:1.4 fade 0:0 .3:.45 1:0
 
-# Specks of hot oil jumping round the steak.
-effect spatter loop
-emit oil_drop rate 7 life .3~.45 box 380 160 angle -140~-40 speed 140~260 gravity 1200 size .3~.5 grow .6:1 1:0
-
 # The steak is grilled.
 effect grilled from stars
 with hearts delay .15

@@ -8,20 +8,22 @@ public sealed class WholeBirthdayTests
     [WhenBuiltFact(Work.Cake, Work.Hat, Work.Letter, Work.Pizza, Work.Jelly, Work.Doll)]
     public void A_birthday_of_cake_hat_letter_pizza_jelly_and_doll_is_played_from_the_room_to_the_next_one()
     {
-        using var game = Play.Birthdays(count: 1);
-        AssertNextBirthday(game, first: 10);
+        using var game = Game.Create().EnterRoom([Work.Pizza]);
+        var birthday = game.Saved.characterBirthday;
+        AssertNextBirthday(game.PlayBirthday(decorate: false), birthday);
     }
 
     [WhenBuiltFact(Work.Cake, Work.Hat, Work.Letter, Work.Steak, Work.Popcorn, Work.Robot)]
     public void A_birthday_of_cake_hat_letter_steak_popcorn_and_robot_is_played_from_the_room_to_the_next_one()
     {
-        using var game = Game.Create().EnterRoom([Work.Steak]).PlayBirthday(decorate: true);
-        AssertNextBirthday(game, first: 11);
+        using var game = Game.Create().EnterRoom([Work.Steak]);
+        var birthday = game.Saved.characterBirthday;
+        AssertNextBirthday(game.PlayBirthday(decorate: true), birthday);
     }
 
-    private static void AssertNextBirthday(Game game, int first)
+    private static void AssertNextBirthday(Game game, int played)
     {
-        Assert.Equal(first + 1, game.Saved.characterBirthday);
+        Assert.Equal(played + 1, game.Saved.characterBirthday);
         Assert.Single(game.Saved.albumDatas);
         Assert.All(game.Saved.worksState, state => Assert.NotEqual(WorkState.Cleared, state));
     }

@@ -156,7 +156,14 @@ public sealed class PopupTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         using var renderer = new SceneRenderer(_game.Run(1).App);
         var canvas = surface.Canvas;
-        renderer.Draw(canvas);
+
+        // Pictures are rastered on other cores the first time they are drawn; a busy machine may not have them ready at once.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            _game.App.Step(0.02f);
+            renderer.Draw(canvas);
+        }
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         _game.App.Step(0.02f);
         renderer.Draw(canvas);

@@ -1,5 +1,6 @@
 using Birthday.Scripts.Common;
 using Tovix.Module.Core;
+using Tovix.Module.Resolution;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.ContentsSelectScene;
@@ -8,6 +9,9 @@ namespace Birthday.Scripts.ContentsSelectScene;
 public sealed class TutorialMNG : Component
 {
     private const float PauseAfterLine = 0.5f;
+
+    /// <summary>From the ring's middle to the outside of its rim and sparkles, in the world.</summary>
+    private const float RingReach = 1.3f;
 
     private static readonly (string Chime, string Move, string Line)[] Lessons =
     [
@@ -51,10 +55,18 @@ public sealed class TutorialMNG : Component
     {
         var (chime, move, line) = Lessons[lesson];
         Sounds.Play(chime);
-        maskingArea.Position = maskingPositions[lesson].Position;
+        maskingArea.Position = WithinView(maskingPositions[lesson].Position);
         maskingArea.SetActive(true);
         skeletonAnimationNubo.Play(move, loop: true);
         Tween.Delay(Sounds.Play(line).length + PauseAfterLine, lesson + 1 < Lessons.Length ? () => Teach(lesson + 1) : Leave);
+    }
+
+    // A corner button sits closer to the edge than the ring is wide; the hole is wide enough to stay round it when the
+    // ring moves in so far that it is seen whole.
+    private static Vec2 WithinView(Vec2 target)
+    {
+        var (right, top) = (PlayArea.Right - RingReach, PlayArea.Top - RingReach);
+        return target.Clamped((-right, -top), (right, top));
     }
 
     private void Leave()
