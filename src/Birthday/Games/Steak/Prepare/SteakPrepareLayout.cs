@@ -111,7 +111,6 @@ public static class SteakPrepareLayout
         var front = pan.Add("Front").Skeleton(Art.Rig("steak/pan"), PanFrontOrder, skin: "front").Get<Skeleton>();
         var knob = burner.BurnerButton(at: (2.1f, -2.82f), KnobOrder);
         var steam = pan.Add("Steam", at: (0, 0.9f)).Particles(Effects["pan_steam"], PanFrontOrder + 1, play: false);
-        var spatter = pan.Add("Spatter", at: (0, 0.3f)).Particles(Effects["spatter"], PanFrontOrder + 1, play: false);
 
         var steak = scene.Add("PanSteak", at: (0, 8)).Skeleton(Art.Rig("steak/pan_steak"), PanSteakOrder)
             .Box((3.6f, 2.6f), offset: (0, -0.4f), enabled: false).Tappable();
@@ -124,7 +123,7 @@ public static class SteakPrepareLayout
             transfromBurner = burner,
             powerButton = knob,
             particlePowerOn = burner.Add("Lit", at: (0, 1.96f - 0.2f)).Particles(Effects["flame_burst"], FlameOrder).Hidden(),
-            steamParticles = [steam.Get<ParticlePlayer>(), spatter.Get<ParticlePlayer>()],
+            steamParticles = [steam.Get<ParticlePlayer>()],
             particleDone = Effects["grilled"].Template(PanFrontOrder + 2),
             skeletonAnimations = [flames],
             panSteak = steak.Add(new PanSteak
