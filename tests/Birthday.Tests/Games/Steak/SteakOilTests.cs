@@ -76,8 +76,6 @@ public sealed class SteakOilTests
         game.Child.Press(net).Hold(2);
         Assert.Equal(0, net.Time);
         Assert.All(game.All<PotatoFry>(), fry => Assert.NotNull(fry.Body));
-        var starts = 0;
-        game.Stepped += () => starts += Sounds.IsPlaying("steak_5_potato_fry") ? 0 : 1;
         game.Child.MoveBy((8, 6), seconds: 1);
         Assert.Equal(1, net.Time, 0.02);
         net.AssertAt(PotatoNet.Reach.Max);
@@ -87,6 +85,7 @@ public sealed class SteakOilTests
         Assert.Equal([4], game.TimesOf(() => game.IsShown("NetHolder/Net/Hand"), 5));
         Assert.Equal(1, net.Time, 0.02);
 
+        // The press that the full gauge ends does not start the frying sound again.
         game.Child.Shake(net, seconds: 12, until: () => net.IsDone).Hold(0.2f);
         Assert.Equal(6, net.Time);
         Assert.False(Sounds.IsPlaying("steak_5_potato_fry"));
