@@ -116,7 +116,7 @@ public static class SteakOilLayout
         return new PopupCuttingMNG
         {
             transformPopup = popup,
-            lightBox = scene.Add("LightBox").Sprite(Sprite.White, LightBoxOrder, size: (20, 12)).Tinted(Color.Clear).SpriteRenderer,
+            lightBox = scene.Add("LightBox").Sprite(Sprite.White, LightBoxOrder, size: (15.6f, 9.6f)).Tinted(Color.Clear).SpriteRenderer,
             potatoCutter = knob.Add(new PotatoCutter
             {
                 skeletonAnimationCutter = cutter,
