@@ -8,8 +8,8 @@ public static class SteakDecoLayout
     private const int DishOrder = 0, FriesOrder = 1, SteakOrder = 2, ToppingOrder = 3, SteamOrder = 9;
     private const float DishInBar = 0.2f, ToppingInBar = 0.75f;
 
-    /// <summary>Where the dish stands; the food falls from above the screen.</summary>
-    private static readonly Vec2 DishAt = (-0.8f, -0.3f);
+    /// <summary>Where the dish stands, on the place laid for it; the food falls from above the screen.</summary>
+    private static readonly Vec2 DishAt = (0, -0.3f);
 
     private const float FoodWaitsY = 9;
 
