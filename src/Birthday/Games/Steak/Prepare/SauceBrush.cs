@@ -14,7 +14,12 @@ public sealed class SauceBrush : DraggedTool, IBrushHolder
 
     public void Painted() { }
 
-    public void PlayIn() => Get<Skeleton>().Play("in");
+    /// <summary>Lifts it out of the oil; until then it waits in its first pose.</summary>
+    public void PlayIn()
+    {
+        Get<Skeleton>().Speed = 1;
+        Get<Skeleton>().Play("in");
+    }
 
     /// <summary>Takes the brush out of the child's hand for good, and away.</summary>
     public void Done(Action callback)
