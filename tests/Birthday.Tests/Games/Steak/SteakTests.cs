@@ -3,6 +3,7 @@ using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Steak;
 using Birthday.Scripts.Steak.Deco;
 using Birthday.Testing.Plays;
+using Birthday.Tests.Games.Cake;
 
 namespace Birthday.Tests.Games.Steak;
 
@@ -37,13 +38,22 @@ public sealed class SteakTests
         Assert.Equal(seed + 2, game.Saved.steakDishIndex);
         Assert.Equal(toppings, game.Saved.steakToppingDatas.Select(placed => placed.toppingIndex));
         Assert.Equal(made, game.Saved.steakToppingDatas.Select(placed => (placed.toppingIndex, placed.positionIndex)));
-        var table = game.Find<SteakDone>();
-        Assert.True(table.Owner.IsActive);
-        Assert.Same(SteakArt.Dishes[seed + 2], table.dishRenderer.Sprite);
-        Assert.Equal(
-            Enumerable.Range(0, SteakArt.ToppingSlots.Count).Select(slot => made.FindIndex(placed => placed.positionIndex == slot) is var at and >= 0
-                ? (SteakArt.Toppings[made[at].toppingIndex], SteakArt.ToppingAngle(made[at].toppingIndex)) : ((Sprite?)null, 0f)),
-            table.toppingRenderers.Select(slot => slot.Enabled ? (slot.Sprite, MathF.Round(slot.Owner.WorldAngle)) : (null, 0f)));
+        AssertOnTable();
+        game.Open(Room.SceneName).Run(1);
+        AssertOnTable();
+
+        void AssertOnTable()
+        {
+            var table = game.Find<SteakDone>();
+            Assert.True(table.Owner.IsActive);
+            table.AssertAt(TableSpot.Of(Work.Steak).Position);
+            Assert.Same(SteakArt.Dishes[seed + 2], table.dishRenderer.Sprite);
+            Assert.Equal(
+                Enumerable.Range(0, SteakArt.ToppingSlots.Count).Select(slot => made.FindIndex(placed => placed.positionIndex == slot)
+                    is var at and >= 0 ? (SteakArt.Toppings[made[at].toppingIndex], SteakArt.ToppingAngle(made[at].toppingIndex))
+                    : ((Sprite?)null, 0f)),
+                table.toppingRenderers.Select(slot => slot.Enabled ? (slot.Sprite, MathF.Round(slot.Owner.WorldAngle)) : (null, 0f)));
+        }
     }
 
     [Theory]
