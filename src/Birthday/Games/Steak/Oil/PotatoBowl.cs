@@ -23,7 +23,7 @@ public sealed class PotatoBowl : DropTool
     {
         _actionDone = actionDone;
         foreach (var fry in potatoFries) fry.Done();
-        Owner.MoveXTo(HomeX, 1, Ease.OutBack).Then(() =>
+        Owner.SlideInX(HomeX).Then(() =>
         {
             SettleHere();
             Activate();
