@@ -1,5 +1,8 @@
 using Birthday.Scripts.Cake;
+using Birthday.Scripts.Doll;
 using Birthday.Scripts.Jelly;
+using Birthday.Scripts.Letter;
+using Birthday.Scripts.Pizza;
 using Birthday.Scripts.Steak;
 
 namespace Birthday.Scripts.Common;
@@ -11,13 +14,13 @@ public static class Games
     [
         CakeGame.Description,
         new(Work.Hat, "Clothes", [new("Clothes"), new("ClothDeco")]),
-        new(Work.Pizza, "Pizza", [new("PizzaPrepare"), new("PizzaOven"), new("PizzaDecoration")]),
+        PizzaGame.Description,
         SteakGame.Description,
         JellyGame.Description,
         new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
-        new(Work.Doll, "Doll", [new("Doll")]),
+        DollGame.Description,
         new(Work.Robot, "Robot", [new("RobotSlide"), new("RobotDeco")]),
-        new(Work.Letter, "Letter", [new("Letter")]),
+        LetterGame.Description,
     ];
 
     /// <summary>The game of a work id, or null for one that is none.</summary>

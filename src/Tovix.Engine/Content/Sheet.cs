@@ -47,6 +47,10 @@ public sealed class Sheet
     public IReadOnlyList<Sprite> Series(string prefix) =>
         [this[prefix + 0], .. Enumerable.Range(1, _sprites.Count).Select(i => Find(prefix + i)).TakeWhile(next => next is not null)!];
 
+    /// <summary>The data of a path with that id, such as an outline kept in the sheet's definitions.</summary>
+    public string PathData(string id) => _elements.GetValueOrDefault(id)?.Attribute("d")?.Value
+        ?? throw new ContentException(File, $"there is no path \"{id}\"");
+
     internal static bool IsPicture(XElement element) => element.Name.LocalName == "g" && element.Parent is { Parent: null };
 
     /// <summary>The element with that id, here or in a sheet that this one imports.</summary>

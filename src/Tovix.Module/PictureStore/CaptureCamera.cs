@@ -44,7 +44,8 @@ public sealed class CaptureCamera : Component
 
     public void CreateDirectoryIfNoExists(string directoryPath) => App.Files.CreateFolder(directoryPath);
 
-    private static void ShowError(Action? onClosed)
+    /// <summary>Tells the parent that a picture could not be written.</summary>
+    public static void ShowError(Action? onClosed = null)
     {
         var texts = LocalizeResourceManager.Instance;
         var popup = PopupManager.Instance.Extension.CreateNoMemory(texts.GetStringByKey("album_error"),

@@ -32,7 +32,7 @@ public sealed class SteakGamePlay : GamePlay
 
     public override Player? Carry(Game game, Dice dice, PullOutSticker item) => item switch
     {
-        SteakDishSticker => game.Child.MoveTo(DishPlace.ObjectName),
+        SteakDishSticker => game.Child.MoveTo(DishMNG.PlaceName),
         SteakToppingSticker => game.Child.MoveTo(ToppingMNG.TargetName),
         _ => null,
     };
@@ -74,7 +74,7 @@ public static class SteakPlay
         {
             var dishes = SteakArt.Dishes.Count;
             var kinds = SteakArt.Toppings.Count;
-            return game.ChooseDish(Math.Abs(seed % dishes)).PutToppings(Math.Abs(seed % kinds), Math.Abs((seed + 2) % kinds), 2);
+            return game.ChooseSteakDish(Math.Abs(seed % dishes)).PutSteakToppings(Math.Abs(seed % kinds), Math.Abs((seed + 2) % kinds), 2);
         }
 
         public Game BrushOil()
@@ -131,9 +131,9 @@ public static class SteakPlay
             return game;
         }
 
-        public Game ChooseDish(int dish) => game.Stick<SteakDishSticker>(dish, DishPlace.ObjectName).Confirm();
+        public Game ChooseSteakDish(int dish) => game.Stick<SteakDishSticker>(dish, DishMNG.PlaceName).Confirm();
 
-        public Game PutToppings(params int[] kinds)
+        public Game PutSteakToppings(params int[] kinds)
         {
             foreach (var kind in kinds) game.Stick<SteakToppingSticker>(kind, ToppingMNG.TargetName);
             return game.Confirm();

@@ -1,6 +1,8 @@
 using Birthday.DevTools.Fixtures;
 using Birthday.Scripts.Album;
 using Birthday.Scripts.ContentsSelectScene;
+using Birthday.Scripts.Doll;
+using Birthday.Scripts.Letter;
 using Birthday.Testing;
 using Birthday.Testing.Plays;
 
@@ -20,8 +22,12 @@ internal static class BenchScenarios
             Play: game => game.TurnPage(AlbumPlay.ToOlder).TurnPage(AlbumPlay.ToOlder).TurnPage(AlbumPlay.ToNewer)),
         new("Album/enlarged", AlbumScenes.Album, Arrange: game => game.StockAlbum(20),
             Reach: game => game.Enlarge(game.OpenPictures[0])),
+        new("Doll/spraying", DollGame.Scene, Reach: game => game.AssembleDoll().StuffDoll().SewDoll().ChooseEars(5),
+            Play: game => game.SprayDoll(color: 4)),
         new("DecoPicture/decorating", AlbumScenes.Decoration, Arrange: game => game.StockAlbum(20),
             Play: game => game.Decorate(frame: 0, [(0, (-3, 0)), (1, (0, 0))], tape: 0).Run(7)),
+        new("Letter/drawing", LetterGame.Scene, Reach: game => game.ChoosePaper(0).CutOut().Decorate(0, 1).ChoosePen(1),
+            Play: game => game.Draw(1, LetterPlay.Scribble, seconds: 5)),
 
         // Every scene of every game, played through as a child would.
         .. GamePlay.All.SelectMany(play =>

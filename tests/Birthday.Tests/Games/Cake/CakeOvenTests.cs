@@ -54,13 +54,6 @@ public sealed class CakeOvenTests
         Assert.Equal(Seen(), Seen(doorOrder: Foremost));
         Assert.NotEqual(Seen(), Seen(doorOrder: Hindmost));
 
-        List<Color> Seen(int? doorOrder = null)
-        {
-            var order = door.SortingOrder;
-            door.SortingOrder = doorOrder ?? order;
-            var colors = middles.ConvertAll(game.ColorAt);
-            door.SortingOrder = order;
-            return colors;
-        }
+        List<Color> Seen(int? doorOrder = null) => game.ColorsAt(middles, door, doorOrder);
     }
 }

@@ -31,10 +31,10 @@ public sealed class SteakDecoTests
             appeared += Sounds.IsPlaying("steak_6_check_appear") && !sounding ? 1 : 0;
             sounding = Sounds.IsPlaying("steak_6_check_appear");
         };
-        game.Stick<SteakDishSticker>(2, DishPlace.ObjectName);
-        var place = game.Find<DishPlace>();
+        game.Stick<SteakDishSticker>(2, DishMNG.PlaceName);
+        var place = game.Find<PizzaDishPlace>();
         Assert.Same(SteakArt.Dishes[2], place.Item.Sprite);
-        game.Run(0.6f).Stick<SteakDishSticker>(4, DishPlace.ObjectName);
+        game.Run(0.6f).Stick<SteakDishSticker>(4, DishMNG.PlaceName);
         Assert.Same(SteakArt.Dishes[4], place.Item.Sprite);
         Assert.Equal(1, appeared);
 
@@ -48,7 +48,7 @@ public sealed class SteakDecoTests
     public void Toppings_fill_the_free_slots_at_random_and_then_replace_the_oldest()
     {
         using var game = SteakKitchen.Start(SteakGame.DecoScene);
-        game.ChooseDish(0);
+        game.ChooseSteakDish(0);
         var step = game.Find<ToppingMNG>();
         var slots = SteakArt.ToppingSlots.Count;
         int[] kinds = [0, 1, 3, 4, 5, 2, 2, 1];
@@ -75,7 +75,7 @@ public sealed class SteakDecoTests
     public void A_missed_topping_takes_its_preview_home_and_leaves_the_slot_free()
     {
         using var game = SteakKitchen.Start(SteakGame.DecoScene);
-        game.ChooseDish(3);
+        game.ChooseSteakDish(3);
         var step = game.Find<ToppingMNG>();
         game.PullOut<SteakToppingSticker>(1);
         var preview = step.toppings[step.ToppingPosition];

@@ -19,7 +19,7 @@ public sealed class SteakTests
     public void The_steak_on_the_table_is_the_one_that_was_made(int width, int height, int seed)
     {
         using var game = Game.StartInRoom([Work.Steak], new GameOptions { Size = (width, height), Seed = seed });
-        game.GoToWork(Work.Steak).PrepareSteak().FryPotatoes().ChooseDish(seed + 2);
+        game.GoToWork(Work.Steak).PrepareSteak().FryPotatoes().ChooseSteakDish(seed + 2);
         int[] toppings = [seed, SteakArt.TurnedTopping, 5];
         foreach (var kind in toppings) game.Stick<SteakToppingSticker>(kind, ToppingMNG.TargetName);
         var step = game.Find<ToppingMNG>();
@@ -66,7 +66,7 @@ public sealed class SteakTests
             (record.steakDishIndex, record.steakToppingDatas) = (5, [new(1, 0)]));
         game.GoToWork(Work.Steak);
         if (scene != SteakGame.PrepareScene) game.PrepareSteak();
-        if (scene == SteakGame.DecoScene) game.FryPotatoes().ChooseDish(3).Stick<SteakToppingSticker>(4, ToppingMNG.TargetName);
+        if (scene == SteakGame.DecoScene) game.FryPotatoes().ChooseSteakDish(3).Stick<SteakToppingSticker>(4, ToppingMNG.TargetName);
         var asking = game.SavedStateOf(Work.Steak);
 
         game.Run(1).Child.Tap(BackButton);

@@ -7,10 +7,20 @@ namespace Birthday.Tests.Party.Hub;
 
 public sealed class ClearShowTests
 {
+    // A stand-in with candles takes the place of the room's own doll.
     private static readonly GameOptions WithDoll = new()
     {
-        Prepare = app => app.Scenes.Loaded += scene => ClearLayout.AddCreation(
-            scene.FindInChildren<ClearFlowMNG>()!, scene, doll => doll.Skeleton(Art.Rig("hub/candle")).Add(new CandleDoll())),
+        Prepare = app => app.Scenes.Loaded += scene =>
+        {
+            var show = scene.FindInChildren<ClearFlowMNG>()!;
+            foreach (var real in show.Owner.Components.OfType<CreationClearMNG>().Where(IsOfDoll).ToList())
+            {
+                real.creation.Owner.DestroyNow();
+                real.DestroyNow();
+            }
+
+            ClearLayout.AddCreation(show, scene, doll => doll.Skeleton(Art.Rig("hub/candle")).Add(new CandleDoll()));
+        },
     };
 
     [Fact]
@@ -53,6 +63,8 @@ public sealed class ClearShowTests
         Assert.True(game.IsShown("Room/Candle"));
     }
 
+    private static bool IsOfDoll(CreationClearMNG member) => member.creation.WorkId == Work.Doll;
+
     private static bool IsCheering(Component figure) => Move(figure).EndsWith("joy", StringComparison.Ordinal);
 
     private static Game Finish(Game game, int work)
@@ -65,7 +77,8 @@ public sealed class ClearShowTests
     {
         var doll = game.Find<CandleDoll>().Owner;
         Assert.Equal((true, 4), (doll.IsActive, doll.Get<SortingGroup>().SortingOrder));
-        Assert.Equal(0, doll.Position.DistanceTo((-1.476f, -0.95f)) + doll.Scale.DistanceTo((0.3f, 0.3f)), tolerance: 0.001f);
+        var spot = TableSpot.Of(Work.Doll);
+        Assert.Equal(0, doll.Position.DistanceTo(spot.Position) + doll.Scale.DistanceTo(Vec2.All(spot.Scale)), tolerance: 0.001f);
     }
 
     private sealed class CandleDoll : TableCreation

@@ -57,6 +57,7 @@ public sealed class RoomFlowTests
     [Theory]
     [InlineData(Work.Cake, "CakePrepare", "ask_cake")]
     [InlineData(Work.Hat, "Clothes", "ask_hat")]
+    [InlineData(Work.Pizza, "PizzaPrepare", "ask_pizza")]
     [InlineData(Work.Robot, "RobotSlide", "ask_robot")]
     [InlineData(Work.Letter, "Letter", "ask_letter_right")]
     public void A_request_leads_to_its_game_and_stays_open_when_that_is_left(int work, string scene, string picture)
@@ -76,11 +77,11 @@ public sealed class RoomFlowTests
     [Fact]
     public void A_request_whose_game_does_not_exist_is_logged_and_leaves_a_room_that_can_be_played_on()
     {
-        using var game = Game.StartInRoom([Work.Pizza, Work.Cake]).AllowError("unknown scene");
+        using var game = Game.StartInRoom([Work.Popcorn, Work.Cake]).AllowError("unknown scene");
         var (room, record) = (game.Scene, SaveJson.Write(game.Saved));
-        game.TapFriendAskingFor(Work.Pizza).RunUntil(() => game.Scene != room).RunUntilRequests();
+        game.TapFriendAskingFor(Work.Popcorn).RunUntil(() => game.Scene != room).RunUntilRequests();
 
-        Assert.True(game.HasLogged("unknown scene: PizzaPrepare"));
+        Assert.True(game.HasLogged("unknown scene: PopcornPrepare"));
         Assert.Equal(record, SaveJson.Write(game.Saved));
         game.RunUntil(() => MyFocus.Instance?.IsFocusing() != true, within: 2);
         Assert.NotEqual(game.ColorAt((-5, 3)), game.ColorAt((0, -3)));

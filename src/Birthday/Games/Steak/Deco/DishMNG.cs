@@ -4,9 +4,12 @@ using Tovix.Module.Sound;
 namespace Birthday.Scripts.Steak.Deco;
 
 /// <summary>Lets the child choose the dish; once it is confirmed, the steak and the fries drop onto it.</summary>
-public sealed class DishMNG() : StickerChoiceStep<SteakDishSticker, DishPlace>(
+public sealed class DishMNG() : StickerChoiceStep<SteakDishSticker, PizzaDishPlace>(
     new BarSounds("steak_6", "plate") { Narration = "narr_birth_43_steak", BarDisappear = null })
 {
+    /// <summary>The name of the object that a dish must touch.</summary>
+    public const string PlaceName = "dishPlace";
+
     private const float SteakY = -0.49f, FriesY = 0.553f;
     private const float DropSeconds = 0.5f, FriesAfter = 0.4f;
 

@@ -33,7 +33,7 @@ public static class SteakDecoLayout
                     item.BarPicture(SteakArt.Dishes[index]).Owner.Scaled(DishInBar);
                     return new SteakDishSticker();
                 }),
-                place = scene.Add(DishPlace.ObjectName, DishAt).Place(size: (5, 3.4f), order: DishOrder, place: new DishPlace
+                place = scene.Add(DishMNG.PlaceName, DishAt).Place(size: (5, 3.4f), order: DishOrder, place: new PizzaDishPlace
                 {
                     sprites = SteakArt.Dishes,
                     guideSprites = SteakArt.DishOutlines,

@@ -6,6 +6,9 @@ public sealed class PowerButton : Component, IPointerListener
     private const float FirstHintSeconds = 1;
     private const float HintSeconds = 4;
 
+    /// <summary>The scale that each pulse swells to, and the one that it rests at.</summary>
+    public float peak = 1.2f, rest = 1;
+
     private Action? _actionDone;
     private Action? _soundAction;
 
@@ -31,7 +34,7 @@ public sealed class PowerButton : Component, IPointerListener
     public void SetNontouchEffect()
     {
         _soundAction?.Invoke();
-        Owner.Pulse(1.2f);
+        Owner.Pulse(peak, rest);
     }
 
     void IPointerListener.OnPointerDown()

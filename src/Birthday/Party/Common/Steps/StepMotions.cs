@@ -22,13 +22,14 @@ public static class StepMotions
         /// <summary>Widens and flattens the object by that much, once. Its other tweens run on.</summary>
         public Tween Bump(float amount) => target.PunchScale((amount, -amount), 0.5f, vibrato: 1);
 
-        /// <summary>Jumps to a place in a high arc.</summary>
-        public Tween HopTo(Vec2 place)
+        /// <summary>Jumps to a place in an arc, by default a high one. A tween joined to it runs with the way down.</summary>
+        /// <param name="height">How far above the middle of the way it rises.</param>
+        public Sequence HopTo(Vec2 place, float height = HopHeight, float halfSeconds = HopHalfSeconds)
         {
-            var top = Vec2.Lerp(target.Position, place, 0.5f) + (0, HopHeight);
+            var top = Vec2.Lerp(target.Position, place, 0.5f) + (0, height);
             return target.Sequence()
-                .Append(target.MoveXTo(top.X, HopHalfSeconds, Ease.InQuad)).Join(target.MoveYTo(top.Y, HopHalfSeconds))
-                .Append(target.MoveXTo(place.X, HopHalfSeconds)).Join(target.MoveYTo(place.Y, HopHalfSeconds, Ease.InQuad));
+                .Append(target.MoveXTo(top.X, halfSeconds, Ease.InQuad)).Join(target.MoveYTo(top.Y, halfSeconds))
+                .Append(target.MoveXTo(place.X, halfSeconds)).Join(target.MoveYTo(place.Y, halfSeconds, Ease.InQuad));
         }
 
         /// <summary>The trembling of an oven at work: 3.8 s, and it ends where it began.</summary>

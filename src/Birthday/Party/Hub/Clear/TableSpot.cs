@@ -14,7 +14,7 @@ public readonly record struct TableSpot(Vec2 Position, float Scale, float ArcSca
         Work.Pizza or Work.Steak => new((-2.29f, -1.89f), 0.31f, 0.555f, 5, 0.048f),
         Work.Jelly => new((2.506f, -1.758f), 0.28f, 0.54f, 5, 0.028f),
         Work.Popcorn => new((2.52f, -2.044f), 0.35f, 0.54f, 5, 0.035f),
-        Work.Doll => new((-1.476f, -0.95f), 0.3f, 0.55f, 4, 0.03f),
+        Work.Doll => new((-1.476f, -0.6f), 0.3f, 0.55f, 4, 0.03f),
         Work.Robot => new((-1.476f, -0.95f), 0.29f, 0.55f, 4, 0.03f),
         Work.Letter => new((1.71f, -0.928f), 0.25f, 0.55f, 4, 0.03f),
         _ => throw new ArgumentOutOfRangeException(nameof(work), work, "This work has no place on the table."),

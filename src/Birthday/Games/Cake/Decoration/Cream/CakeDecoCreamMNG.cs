@@ -19,7 +19,7 @@ public sealed class CakeDecoCreamMNG()
     protected override void OnStart()
     {
         base.OnStart();
-        foreach (var knife in bar.Stickers) knife.CreamSelected += CreamSelected;
+        foreach (var knife in bar.Stickers) knife.Selected += CreamSelected;
     }
 
     protected override void Store(SaveData record) => record.cakeCreamIndex = sketchbook.Index;

@@ -9,6 +9,9 @@ public abstract class HintEffect : Component, IHintTarget
 
     private Tween? _showing;
 
+    /// <summary>The effect is under way.</summary>
+    public bool IsShowing => _showing is { IsActive: true };
+
     public void SetNontouchEffect()
     {
         StopNontouchEffect();
@@ -18,8 +21,8 @@ public abstract class HintEffect : Component, IHintTarget
 
     public void StopNontouchEffect()
     {
-        if (_showing is not { IsActive: true }) return;
-        _showing.Kill();
+        if (_showing is not { IsActive: true } showing) return;
+        showing.Kill();
         Hide();
     }
 

@@ -52,6 +52,9 @@ public abstract class PullOutSticker(float? carriedScale, int carriedOrder = 7) 
         Owner.ScaleTo(1, RegrowSeconds);
     }
 
+    /// <summary>The sound of its step's bar for a press on an item.</summary>
+    protected void PlaySelectSound() => BarSounds.Play(Step.Keys.Select);
+
     protected virtual void OnPulledOut() { }
 
     /// <summary>After the step has taken the item. An override must see to it that <see cref="ResetItem"/> is called.</summary>
@@ -63,7 +66,7 @@ public abstract class PullOutSticker(float? carriedScale, int carriedOrder = 7) 
     protected override void OnPress(UserInput input)
     {
         IsMoving = false;
-        BarSounds.Play(Step.Keys.Select);
+        PlaySelectSound();
         base.OnPress(input);
     }
 

@@ -1,0 +1,17 @@
+using Birthday.Scripts.Common;
+using Birthday.Scripts.Doll.Workshop;
+
+namespace Birthday.Scripts.Doll;
+
+/// <summary>The stuffed doll, which is made in one scene.</summary>
+public static class DollGame
+{
+    public const string Scene = "Doll";
+
+    public static readonly WorkTheme Theme = new(ContentName: "Doll", SoundTable: "Doll", Music: "bgm_doll");
+
+    public static readonly GameDescription Description = new(Work.Doll, Theme.ContentName, [new(Scene, DollLayout.Build)])
+    {
+        Table = DollDoneLayout.Build,
+    };
+}

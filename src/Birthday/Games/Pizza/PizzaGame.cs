@@ -1,0 +1,22 @@
+using Birthday.Scripts.Common;
+using Birthday.Scripts.Pizza.Deco;
+using Birthday.Scripts.Pizza.Oven;
+using Birthday.Scripts.Pizza.Prepare;
+
+namespace Birthday.Scripts.Pizza;
+
+/// <summary>The pizza's scenes, and what they share.</summary>
+public static class PizzaGame
+{
+    public const string PrepareScene = "PizzaPrepare";
+    public const string OvenScene = "PizzaOven";
+    public const string DecorationScene = "PizzaDecoration";
+
+    public static readonly WorkTheme Theme = new(ContentName: "Pizza", SoundTable: "Pizza", Music: "bgm_pizza");
+
+    public static readonly GameDescription Description = new(Work.Pizza, Theme.ContentName,
+        [new(PrepareScene, PizzaPrepareLayout.Build), new(OvenScene, PizzaOvenLayout.Build), new(DecorationScene, PizzaDecoLayout.Build)])
+    {
+        Table = PizzaDoneLayout.Build,
+    };
+}

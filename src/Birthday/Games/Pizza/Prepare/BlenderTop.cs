@@ -1,0 +1,58 @@
+using Birthday.Scripts.Common;
+using Tovix.Module.Input;
+using Tovix.Module.Sound;
+
+namespace Birthday.Scripts.Pizza.Prepare;
+
+/// <summary>The mixer's raised head. A swipe down of more than a unit, wherever it goes sideways, closes it.</summary>
+public sealed class BlenderTop : Component, IPointerListener
+{
+    private const float SwipeDown = 1;
+    private const float ThudAfter = 0.35f, Thud = 0.1f, DoneAfter = 1.6f;
+
+    public required Skeleton _skeletonAnimation;
+    public required NontouchHint hint;
+    public required SceneObject particleDone;
+
+    private Vec2 _pressMousePosition;
+    private bool _isDone;
+    private Action? _actionDone;
+
+    public void Activate(Action done)
+    {
+        _actionDone = done;
+        Get<Collider>().Enabled = true;
+        hint.StartCheck(isShort: true);
+    }
+
+    void IPointerListener.OnPointerDown()
+    {
+        _pressMousePosition = InputManager.Instance.GetInputWorldPosition();
+        hint.StopCheck();
+    }
+
+    void IPointerListener.OnPointerHeld()
+    {
+        if (_isDone || InputManager.Instance.GetInputWorldPosition().Y - _pressMousePosition.Y >= -SwipeDown) return;
+        hint.StopCheck();
+        _isDone = true;
+        Get<Collider>().Enabled = false;
+        Sounds.Play("pizza_2_mixer_down");
+        _skeletonAnimation.Play("down");
+
+        // The whole mixer takes the blow.
+        Tween.Delay(ThudAfter, () =>
+        {
+            Owner.Parent!.Parent!.Bump(Thud);
+            particleDone.SetActive(true);
+        });
+        Tween.Delay(DoneAfter, () => _actionDone?.Invoke());
+    }
+
+    void IPointerListener.OnPointerUp()
+    {
+        if (!_isDone) hint.StartCheck();
+    }
+
+    protected override void OnCreate() => Get<Collider>().Enabled = false;
+}
