@@ -5,6 +5,7 @@ using Birthday.Scripts.Jelly;
 using Birthday.Scripts.Letter;
 using Birthday.Scripts.Pizza;
 using Birthday.Scripts.Robot;
+using Birthday.Scripts.Steak;
 
 namespace Birthday.Scripts.Common;
 
@@ -16,7 +17,7 @@ public static class Games
         CakeGame.Description,
         HatGame.Description,
         PizzaGame.Description,
-        new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
+        SteakGame.Description,
         JellyGame.Description,
         new(Work.Popcorn, "Popcorn", [new("PopcornPrepare"), new("PopcornDeco")]),
         DollGame.Description,
