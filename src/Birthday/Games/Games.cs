@@ -5,6 +5,8 @@ using Birthday.Scripts.Jelly;
 using Birthday.Scripts.Letter;
 using Birthday.Scripts.Pizza;
 using Birthday.Scripts.Popcorn;
+using Birthday.Scripts.Robot;
+using Birthday.Scripts.Steak;
 
 namespace Birthday.Scripts.Common;
 
@@ -16,11 +18,11 @@ public static class Games
         CakeGame.Description,
         HatGame.Description,
         PizzaGame.Description,
-        new(Work.Steak, "Steak", [new("SteakPrepare"), new("SteakOil"), new("SteakDeco")]),
+        SteakGame.Description,
         JellyGame.Description,
         PopcornGame.Description,
         DollGame.Description,
-        new(Work.Robot, "Robot", [new("RobotSlide"), new("RobotDeco")]),
+        RobotGame.Description,
         LetterGame.Description,
     ];
 

@@ -74,7 +74,7 @@ public sealed class RoomFlowTests
         Assert.Equal([Work.None, Work.Steak, work], Characters(game).Select(character => character.Request));
     }
 
-    [Fact]
+    [WhileAGameIsMissingFact]
     public void A_request_whose_game_does_not_exist_is_logged_and_leaves_a_room_that_can_be_played_on()
     {
         // Whichever is still only asked for; the party hat comes last in a birthday, so it is not one of the first two.
@@ -183,5 +183,14 @@ public sealed class RoomFlowTests
         game.Stepped += () => lines.AddRange(game.All<SourceObject>().Select(source => source.sourceData.key ?? "")
             .Where(key => key.StartsWith("narr_", StringComparison.Ordinal)).Except(lines).ToList());
         return lines;
+    }
+
+    /// <summary>Runs only while some game that a friend can ask for first is still not built.</summary>
+    private sealed class WhileAGameIsMissingFactAttribute : FactAttribute
+    {
+        public WhileAGameIsMissingFactAttribute()
+        {
+            if (!Scripts.Common.Games.All.Any(each => !each.IsBuilt && each.Work != Work.Hat)) Skip = "every game is built";
+        }
     }
 }

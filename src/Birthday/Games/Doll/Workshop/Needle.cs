@@ -95,6 +95,8 @@ public sealed class Needle : DraggedTool
 
     protected override void OnUpdate()
     {
+        // It waits wherever it was let go, and the sewing cannot end without it.
+        if (!IsAutoMoving && !IsDone && !IsPressing()) Owner.Position = Reach.Within(Owner.Position);
         if (_gapRate == 0) return;
         _centerGap += _gapRate * DeltaTime;
         if (_centerGap < 0) (_centerGap, _gapRate) = (0, 0);

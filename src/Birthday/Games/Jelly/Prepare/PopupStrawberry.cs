@@ -6,9 +6,6 @@ namespace Birthday.Scripts.Jelly.Prepare;
 /// <summary>The close-up in which the strawberry is sprinkled until the check button confirms it.</summary>
 public sealed class PopupStrawberry : Component
 {
-    private const float ZoomSeconds = 0.7f;
-    private const float Dimming = 0.5f;
-
     public required SpriteRenderer lightBox;
     public required StrawberryStickerMNG strawberryStickerMNG;
     public required IReadOnlyList<StrawberrySprinkle> strawberrySprinkles;
@@ -25,10 +22,7 @@ public sealed class PopupStrawberry : Component
     {
         Sounds.Play("jelly_4_popup_open");
         _actionDone = done;
-        lightBox.FadeTo(Dimming, ZoomSeconds);
-        Owner.SetActive(true);
-        Owner.Scale = Vec2.Zero;
-        Owner.ScaleTo(1, ZoomSeconds, Ease.OutBack).Then(strawberryStickerMNG.ShowStickerBar);
+        Owner.OpenOver(lightBox).Then(strawberryStickerMNG.ShowStickerBar);
     }
 
     protected override void OnStart()
@@ -57,7 +51,6 @@ public sealed class PopupStrawberry : Component
     {
         _actionDone?.Invoke();
         Sounds.Play("jelly_4_popup_close");
-        lightBox.FadeTo(0, ZoomSeconds);
-        Owner.ScaleTo(0, ZoomSeconds, Ease.InBack);
+        Owner.CloseOver(lightBox);
     }
 }

@@ -14,7 +14,6 @@ public abstract class PaintingSticker<TSelf>(float heldScale, float restingScale
     : PullOutSticker(heldScale, carriedOrder), IBrushHolder
     where TSelf : PaintingSticker<TSelf>
 {
-    private const float FromEdge = 0.6f, BackButtonCorner = 2;
 
     private NontouchHint? _hint;
 
@@ -80,14 +79,8 @@ public abstract class PaintingSticker<TSelf>(float heldScale, float restingScale
 
     protected override void OnUpdate()
     {
-        if (IsSketchingStarted && Get<Collider>().Enabled && !Get<UserInput>().IsClicked) StayWithinReach();
-    }
-
-    // The step cannot end without the item, so neither the back button nor a shrinking window may hide it.
-    private void StayWithinReach()
-    {
-        var left = PlayArea.Left + (Owner.Y > PlayArea.Top - BackButtonCorner ? BackButtonCorner : FromEdge);
-        Owner.Position = Owner.Position.Clamped((left, PlayArea.Bottom + FromEdge), (PlayArea.Right - FromEdge, PlayArea.Top - FromEdge));
+        // The step cannot end without the item.
+        if (IsSketchingStarted && Get<Collider>().Enabled && !Get<UserInput>().IsClicked) Owner.Position = Reach.Within(Owner.Position);
     }
 
     private void Resize(float scale)

@@ -45,6 +45,13 @@ public abstract class ContinuousTool : DraggedTool
         Hint.StopCheck();
     }
 
+    /// <summary>Makes a tool that has finished usable again from an empty rate, for a second piece of the same work.</summary>
+    public void Restart()
+    {
+        Rate = 0;
+        Reinstate();
+    }
+
     /// <summary>Comes to where it works. Its step activates it then.</summary>
     public abstract void Appear(Action arrived);
 
@@ -70,7 +77,7 @@ public abstract class ContinuousTool : DraggedTool
     protected override void OnDrag()
     {
         Owner.Position = Owner.Position.Clamped(workArea.Min, workArea.Max);
-        Rate = Math.Min(1, Rate + DeltaTime * ratePerSecond);
+        Rate = Math.Min(1, Rate + Advance());
         if (dragSound is not null) Sounds.Play(dragSound);
         gauge?.FillGauge(Rate);
         foreach (var (skeleton, animation) in scrubbed) skeleton.Scrub(animation, Rate);
@@ -80,6 +87,9 @@ public abstract class ContinuousTool : DraggedTool
         Done();
         Finished?.Invoke();
     }
+
+    /// <summary>How much the rate grows in a frame in which the tool is moved; by default as time goes by.</summary>
+    protected virtual float Advance() => DeltaTime * ratePerSecond;
 
     protected override void OnRelease()
     {

@@ -61,6 +61,9 @@ public abstract class DraggedTool : Component, IHintTarget
         SetActive(false);
     }
 
+    /// <summary>Gives a retired tool back to the child; it waits for its activation like a new one.</summary>
+    protected void Reinstate() => IsDone = false;
+
     /// <summary>For a tool that leaves the finger without a release, because its input stopped being interactable.</summary>
     protected void ForgetPress() => _isPressing = false;
 

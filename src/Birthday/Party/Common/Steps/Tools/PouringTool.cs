@@ -18,8 +18,8 @@ public class PouringTool : DropTool
     public int? pouringOrder;
     public string pourAnimation = "in";
 
-    /// <summary>Shown once it has poured.</summary>
-    public string emptyAnimation = "idle";
+    /// <summary>Shown once it has poured; without one it keeps the last pose of its pour.</summary>
+    public string? emptyAnimation = "idle";
 
     /// <summary>How long it pours; without a time, until its pour animation ends.</summary>
     public float? pourSeconds;
@@ -63,7 +63,7 @@ public class PouringTool : DropTool
 
     private void Empty()
     {
-        Get<Skeleton>().Play(emptyAnimation);
+        if (emptyAnimation is not null) Get<Skeleton>().Play(emptyAnimation);
         if (emptySeconds > 0) Tween.Delay(emptySeconds, Leave);
         else Leave();
     }

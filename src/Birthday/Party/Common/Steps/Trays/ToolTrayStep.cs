@@ -55,8 +55,11 @@ public abstract class ToolTrayStep(float servedX, float awayX, TraySounds keys, 
     private void LeaveWith(PouringTool last)
     {
         last.Owner.SlideOutX(awayX);
-        Tray.SlideOutX(awayX, keys.Disappear).Then(EndStep);
+        Tray.SlideOutX(awayX, keys.Disappear).Then(OnTrayLeft);
     }
+
+    /// <summary>An override plays what follows the tray's leaving, and ends in <see cref="SceneStep.EndStep"/>.</summary>
+    protected virtual void OnTrayLeft() => EndStep();
 }
 
 /// <summary>The keys of a tray step: the tray's arrival and every leave, and the narration as it starts.</summary>

@@ -1,0 +1,20 @@
+using Birthday.Scripts.Common;
+using Birthday.Scripts.Robot.Deco;
+using Birthday.Scripts.Robot.Slide;
+
+namespace Birthday.Scripts.Robot;
+
+/// <summary>The robot's scenes, and what they share.</summary>
+public static class RobotGame
+{
+    public const string SlideScene = "RobotSlide";
+    public const string DecoScene = "RobotDeco";
+
+    public static readonly WorkTheme Theme = new(ContentName: "Robot", SoundTable: "Robot", Music: "bgm_robot");
+
+    public static readonly GameDescription Description = new(Work.Robot, Theme.ContentName,
+        [new(SlideScene, RobotSlideLayout.Build), new(DecoScene, RobotDecoLayout.Build)])
+    {
+        Table = RobotDoneLayout.Build,
+    };
+}
