@@ -103,6 +103,20 @@ public sealed class DollStepTests
             new[] { 0, 3, 4, 7 }.Select(i => needle.points[i].Position - start[i]).Select(Rounded));
     }
 
+    [Fact]
+    public void A_needle_let_go_with_its_grip_beyond_the_edge_comes_back_within_reach()
+    {
+        using var game = Game.Start(DollGame.Scene).AssembleDoll().StuffDoll();
+        var needle = game.Ready<Needle>();
+        game.Child.Press(needle).MoveBy(DollPlay.ToNextPoint(needle)).Hold(1.5f).Release();
+
+        // Turned after its first stitch, the needle's grip lies to the right of its tip.
+        game.Child.Drag(game.Ready(needle), (PlayArea.Right - 0.2f, -3));
+        game.Run(0.5f);
+        Assert.InRange(needle.Get<Collider>().Bounds.Center.X, 0, PlayArea.Right - 0.5f);
+        game.SewDoll();
+    }
+
     [Theory]
     [InlineData("parts", "doll_1_piece_guide")]
     [InlineData("cotton", "doll_2_cotton_guide")]
