@@ -74,22 +74,6 @@ public sealed class RoomFlowTests
         Assert.Equal([Work.None, Work.Steak, work], Characters(game).Select(character => character.Request));
     }
 
-    [WhileAGameIsMissingFact]
-    public void A_request_whose_game_does_not_exist_is_logged_and_leaves_a_room_that_can_be_played_on()
-    {
-        // Whichever is still only asked for; the party hat comes last in a birthday, so it is not one of the first two.
-        var missing = Scripts.Common.Games.All.First(each => !each.IsBuilt && each.Work != Work.Hat);
-        using var game = Game.StartInRoom([missing.Work, Work.Cake]).AllowError("unknown scene");
-        var (room, record) = (game.Scene, SaveJson.Write(game.Saved));
-        game.TapFriendAskingFor(missing.Work).RunUntil(() => game.Scene != room).RunUntilRequests();
-
-        Assert.True(game.HasLogged($"unknown scene: {missing.FirstScene}"));
-        Assert.Equal(record, SaveJson.Write(game.Saved));
-        game.RunUntil(() => MyFocus.Instance?.IsFocusing() != true, within: 2);
-        Assert.NotEqual(game.ColorAt((-5, 3)), game.ColorAt((0, -3)));
-        game.GoToWork(Work.Cake);
-    }
-
     [Fact]
     public void The_last_work_goes_to_one_friend_and_the_others_only_cheer()
     {
@@ -183,14 +167,5 @@ public sealed class RoomFlowTests
         game.Stepped += () => lines.AddRange(game.All<SourceObject>().Select(source => source.sourceData.key ?? "")
             .Where(key => key.StartsWith("narr_", StringComparison.Ordinal)).Except(lines).ToList());
         return lines;
-    }
-
-    /// <summary>Runs only while some game that a friend can ask for first is still not built.</summary>
-    private sealed class WhileAGameIsMissingFactAttribute : FactAttribute
-    {
-        public WhileAGameIsMissingFactAttribute()
-        {
-            if (!Scripts.Common.Games.All.Any(each => !each.IsBuilt && each.Work != Work.Hat)) Skip = "every game is built";
-        }
     }
 }
