@@ -99,6 +99,11 @@ public static class JellyPrepareLayout
         return spoon.GuidedRound("jelly_2_spoon_guide", at: (0, -0.3f)).Tool(new PrepareSpoon
         {
             selectSound = "jelly_2_spoon_select",
+            raisedY = PrepareSpoon.RaisedY,
+            loweredY = PrepareSpoon.LoweredY,
+            goneX = PrepareSpoon.GoneX,
+            appearSound = "jelly_2_spoon_appear",
+            disappearSound = "jelly_2_spoon_disappear",
             workArea = Rect.Between((-1, -0.3f), (1, 0.6f)),
             particles = head.Get<ParticlePlayer>(),
             dragSound = "jelly_2_spoon",

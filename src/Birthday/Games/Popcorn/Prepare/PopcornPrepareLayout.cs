@@ -142,6 +142,11 @@ public static class PopcornPrepareLayout
         return spoon.GuidedRound("popcorn_3_spoon_guide", at: (0, -1.1f)).Tool(new PopcornSpoon
         {
             selectSound = "popcorn_3_spoon_select",
+            raisedY = PopcornSpoon.RaisedY,
+            loweredY = PopcornSpoon.LoweredY,
+            goneX = PopcornSpoon.GoneX,
+            appearSound = "popcorn_3_spoon_appear",
+            disappearSound = "popcorn_3_spoon_disappear",
             workSound = "popcorn_3_spoon",
             workArea = Rect.Between((-1.7f, 0.1f), (1.7f, 1.9f)),
             ratePerSecond = 1 / 6f,

@@ -3,13 +3,10 @@ using Birthday.Scripts.Common;
 namespace Birthday.Scripts.Popcorn.Prepare;
 
 /// <summary>The spoon. As long as it stirs, the syrup goes into the popcorn and colours it.</summary>
-public sealed class PopcornSpoon : ContinuousTool
+public sealed class PopcornSpoon : DippingTool
 {
     /// <summary>Where it comes in, and leaves from, above the pot.</summary>
-    public const float RaisedY = 2.1f;
-
-    private const float LoweredY = 1.74f, GoneX = 8.3f;
-    private const float DipSeconds = 0.6f;
+    public const float RaisedY = 2.1f, LoweredY = 1.74f, GoneX = 8.3f;
 
     public required SpriteRenderer spoonSyrupRenderer;
 
@@ -20,28 +17,17 @@ public sealed class PopcornSpoon : ContinuousTool
     /// <summary>The bowl of the spoon, which pushes the popcorn about.</summary>
     public required SceneObject innerCollider;
 
-    public override void Appear(Action arrived) => Owner.SlideInX(0, "popcorn_3_spoon_appear").Then(() =>
-        Owner.MoveYTo(LoweredY, DipSeconds).Then(() =>
-        {
-            foreach (var layer in (ReadOnlySpan<Skeleton>)[skeletonAnimationSyrup, skeletonAnimationSyrupBack])
-            {
-                layer.Speed = 0;
-                layer.Play("melt");
-            }
-
-            arrived();
-        }));
-
-    /// <summary>Rises out of the pot first; the gauge goes as it sets off.</summary>
-    public override void Disappear(Action? gone)
+    /// <summary>The syrup waits in the pot, to be stirred in.</summary>
+    protected override void OnDipped()
     {
-        innerCollider.SetActive(false);
-        Owner.MoveYTo(RaisedY, DipSeconds).Then(() =>
+        foreach (var layer in (ReadOnlySpan<Skeleton>)[skeletonAnimationSyrup, skeletonAnimationSyrupBack])
         {
-            base.Disappear(null);
-            Owner.SlideOutX(GoneX, "popcorn_3_spoon_disappear").Then(gone);
-        });
+            layer.Speed = 0;
+            layer.Play("melt");
+        }
     }
+
+    protected override void OnRising() => innerCollider.SetActive(false);
 
     protected override void OnStart()
     {
