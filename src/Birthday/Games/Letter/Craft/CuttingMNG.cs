@@ -42,7 +42,7 @@ public sealed class CuttingMNG : SceneStep
         guide.Sprite = guideSprites[index];
         cuttingLine.Get<SketchBookObject>().SetPicture(cuttingLineSprites[index], cuttingLineSprites[index]);
         Sounds.Play("letter_2_popup_open");
-        LetterPopup.Open(transformPopup, lightBox).Then(() => Opened(index));
+        transformPopup.OpenOver(lightBox).Then(() => Opened(index));
     }
 
     protected override void OnStart() => scissors.Cut += CuttingDone;
@@ -68,7 +68,7 @@ public sealed class CuttingMNG : SceneStep
     private void Close()
     {
         Sounds.Play("letter_2_popup_close");
-        LetterPopup.Close(transformPopup, lightBox).Then(() =>
+        transformPopup.CloseOver(lightBox).Then(() =>
         {
             transformPopup.SetActive(false);
             EndStep();
