@@ -32,6 +32,9 @@ public sealed class CuttingMNG : SceneStep
     public required IReadOnlyList<SpriteRenderer> doneSpriteRenderers;
     public required IReadOnlyList<Sprite> spriteDoneCharacters;
 
+    /// <summary>Comes up from the cut-out on the letter as the popup has closed.</summary>
+    public required Template particleCuttingDone;
+
     /// <summary>The outline of the birthday: each birthday child has two, one after the other.</summary>
     public static int OutlineOf(SaveData record) => Math.Abs(record.characterBirthday % LetterArt.CutNames.Count);
 
@@ -71,6 +74,8 @@ public sealed class CuttingMNG : SceneStep
         transformPopup.CloseOver(lightBox).Then(() =>
         {
             transformPopup.SetActive(false);
+            Sounds.Play("letter_2_scissors_particle");
+            particleCuttingDone.Spawn(Owner.Position + LetterScene.CutEffectOffset);
             EndStep();
         });
     }
