@@ -71,7 +71,7 @@ public sealed class LetterNewDrawMNG : SceneStep
         letterBaseSpriteRenderer.Sprite = letterBaseSprites.ElementAtOrDefault(DataMNG.Instance.saveData.letterBase)
             ?? letterBaseSprites[0];
         Sounds.Play("letter_4_popup_open");
-        LetterPopup.Open(transformPopup, lightBox).Then(() =>
+        transformPopup.OpenOver(lightBox).Then(() =>
         {
             letterUnderPopup.SetActive(false);
             Sounds.Play("narr_birthday_76");
