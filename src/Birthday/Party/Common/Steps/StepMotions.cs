@@ -1,3 +1,4 @@
+using Tovix.Module.Resolution;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Common;
@@ -8,6 +9,7 @@ public static class StepMotions
     private const float SlideSeconds = 1;
     private const float HopHalfSeconds = 0.25f;
     private const float HopHeight = 2;
+    private const float BarFromEdge = 1.45f, BarSeconds = 0.75f;
 
     extension(SceneObject target)
     {
@@ -18,6 +20,10 @@ public static class StepMotions
         public Tween SlideOutX(float x, string? sound = null) => target.MoveXTo(x, SlideSeconds, Ease.InBack).Sounding(sound);
 
         public Tween SlideOutY(float y, string? sound = null) => target.MoveYTo(y, SlideSeconds, Ease.InBack).Sounding(sound);
+
+        /// <summary>Brings a bar in at the right edge of the screen, or takes it out beyond it, as every bar moves.</summary>
+        public Tween SlideBar(bool inSight) => target.MoveXTo(PlayArea.Right + (inSight ? -BarFromEdge : BarFromEdge), BarSeconds,
+            inSight ? Ease.OutBack : Ease.InBack);
 
         /// <summary>Widens and flattens the object by that much, once. Its other tweens run on.</summary>
         public Tween Bump(float amount) => target.PunchScale((amount, -amount), 0.5f, vibrato: 1);
