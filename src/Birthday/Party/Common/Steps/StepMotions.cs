@@ -38,6 +38,15 @@ public static class StepMotions
                 .Append(target.MoveXTo(place.X, halfSeconds)).Join(target.MoveYTo(place.Y, halfSeconds, Ease.InQuad));
         }
 
+        /// <summary>
+        /// Hops into a place in its parent's space, as a piece lands on its spot: it reaches the place's x as it rises to
+        /// <paramref name="topY"/>, and then drops onto the place.
+        /// </summary>
+        /// <param name="legSeconds">How long the rise takes, and the drop.</param>
+        public Sequence HopInto(Vec2 place, float topY, float legSeconds) => target.Sequence()
+            .Append(target.LocalMoveXTo(place.X, legSeconds, Ease.InQuad)).Join(target.LocalMoveYTo(topY, legSeconds))
+            .Append(target.LocalMoveYTo(place.Y, legSeconds, Ease.InQuad));
+
         /// <summary>The trembling of an oven at work: 3.8 s, and it ends where it began.</summary>
         public Tween Rumble() => target.MoveXTo(target.X - 0.1f, 0.1f).Loops(38, Loop.Yoyo);
     }
