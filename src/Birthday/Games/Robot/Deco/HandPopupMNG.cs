@@ -32,6 +32,9 @@ public sealed class HandPopupMNG : SceneStep
 
     private int _countDone;
 
+    /// <summary>Both arms are on, and the pop-up is about to close.</summary>
+    public event Action? Closing;
+
     public void HandDone() => robotWrench.Appear(WrenchDone);
 
     public void WrenchDone()
@@ -47,6 +50,7 @@ public sealed class HandPopupMNG : SceneStep
     public void ClosePopup()
     {
         Sounds.Play("robot_2_popup_close");
+        Closing?.Invoke();
         EndStep();
         transformPopup.CloseOver(lightBox).Then(() => transformPopup.SetActive(false));
     }
