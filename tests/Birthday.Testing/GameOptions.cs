@@ -5,6 +5,9 @@ public sealed record GameOptions
 {
     public static readonly Vec2 Wide = (1280, 720), Tablet = (1024, 768), Phone = (1560, 720);
 
+    /// <summary>The three shapes of screen that every scene is laid out for: 16:9, 4:3 and 19.5:9.</summary>
+    public static readonly IReadOnlyList<Vec2> Shapes = [Wide, Tablet, Phone];
+
     public int Seed { get; init; } = 1;
 
     public Vec2 Size { get; init; } = Wide;

@@ -11,6 +11,10 @@ public sealed class Player(Game game)
     /// <summary>The mouse, or any other number for a finger on a touch screen.</summary>
     public long Finger { get; set; } = InputState.Mouse;
 
+    /// <summary>Whether every move fails beyond the edge of the screen, as a finger on the glass would.</summary>
+    /// <remarks>A mouse may leave the window, so by default it may.</remarks>
+    public bool KeepsToTheScreen { get; set; }
+
     /// <summary>Where the pointer is, in the world.</summary>
     public Vec2 Position { get; private set; }
 
@@ -109,6 +113,11 @@ public sealed class Player(Game game)
     private Player Post(PointerAction action, Vec2 point)
     {
         game.App.MakeCurrent();
+        if (KeepsToTheScreen && Camera.Main is { View: var view } && !view.Contains(point))
+        {
+            throw game.Stuck($"{point} is beyond the edge of the screen");
+        }
+
         game.App.Input.PostPointer(action, ToScreen(Position = point), Finger);
         game.Step();
         return this;

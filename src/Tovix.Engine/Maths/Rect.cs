@@ -29,5 +29,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Including(Vec2 point) =>
         Between((Math.Min(X, point.X), Math.Min(Y, point.Y)), (Math.Max(Right, point.X), Math.Max(Top, point.Y)));
 
+    /// <summary>The part that lies inside the other as well; empty where they do not meet.</summary>
+    public Rect Within(Rect other) => Overlaps(other)
+        ? Between((Math.Max(X, other.X), Math.Max(Y, other.Y)), (Math.Min(Right, other.Right), Math.Min(Top, other.Top)))
+        : default;
+
     public Rect Including(Rect other) => IsEmpty ? other : other.IsEmpty ? this : Including(other.Min).Including(other.Max);
 }

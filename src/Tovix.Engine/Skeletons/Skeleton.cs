@@ -59,8 +59,15 @@ public sealed class Skeleton : Renderer
             for (var i = 0; i < Pose().Length; i++)
             {
                 if (!IsShown(i) || PictureOf(i)?.Bounds is not { } box) continue;
-                bounds = bounds.Including(Rect.Between(Place(i, box.Min), Place(i, box.Max))
-                    .Including(Place(i, (box.X, box.Top))).Including(Place(i, (box.Right, box.Y))));
+
+                // A clipped part is seen only inside the picture that clips it.
+                var placed = Placed(i, box);
+                if (Figure.Parts[i].Clip is >= 0 and var clip && PictureOf(clip)?.Bounds is { } window)
+                {
+                    placed = placed.Within(Placed(clip, window));
+                }
+
+                bounds = bounds.Including(placed);
             }
 
             return bounds;
@@ -155,6 +162,9 @@ public sealed class Skeleton : Renderer
     private float AlphaOf(int part) => part < 0 ? 1 : _poses[part].Tint.A * AlphaOf(Figure.Parts[part].Parent);
 
     private Sprite? PictureOf(int part) => _poses[part].Picture is >= 0 and var index ? Figure.Pictures(Skin)[index] : null;
+
+    private Rect Placed(int part, Rect box) => Rect.Between(Place(part, box.Min), Place(part, box.Max))
+        .Including(Place(part, (box.X, box.Top))).Including(Place(part, (box.Right, box.Y)));
 
     private Vec2 Place(int part, Vec2 point) =>
         Vector2.Transform(new(point.X, point.Y), _placements[part]) is var placed ? (placed.X, placed.Y) : default;

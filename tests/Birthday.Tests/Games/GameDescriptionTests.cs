@@ -25,6 +25,14 @@ public sealed class GameDescriptionTests
     }
 
     [Fact]
+    public void Every_played_game_is_tried_at_every_shape_of_screen()
+    {
+        var tried = typeof(ScreenShapeTests).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ScreenShapeTests)))
+            .Select(type => ((ScreenShapeTests)Activator.CreateInstance(type)!).Game);
+        Assert.Equal(GamePlay.All.Select(play => play.Name).Order(), tried.Order());
+    }
+
+    [Fact]
     public void Every_creation_stands_on_the_table_from_an_empty_record_and_from_one_with_every_choice_out_of_range()
     {
         foreach (var layout in Scripts.Common.Games.All.Select(game => game.Table).OfType<Func<SceneObject, TableCreation>>())

@@ -52,6 +52,14 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(new Rect(-0.5f, 0, 1, 1), skeleton.LocalBounds);
     }
 
+    [Fact]
+    public void A_clipped_part_reaches_no_further_than_the_part_that_clips_it()
+    {
+        using var game = Game.Start(scene =>
+            scene.Add("figure").Skeleton(Load("part window show red hidden\npart spill show red at 50 0 clip window")));
+        Assert.Equal(new Rect(0, 0, 0.5f, 1), game.Find<Skeleton>().LocalBounds);
+    }
+
     [Theory]
     [InlineData(false, "footstep footstep end")]
     [InlineData(true, "footstep footstep end footstep footstep end footstep")]

@@ -9,7 +9,10 @@ public static class ClothDecoLayout
     private const int WardrobeOrder = -5, HangerOrder = -4, OutfitOrder = -3, DoorOrder = -2, ToyOrder = -1,
         CharacterOrder = 1, HatOrder = 2;
 
-    private const float FeetY = -3.05f, CharacterScale = 1.5f, HangerScale = 0.8f;
+    private const float FeetY = -3.05f, HangerScale = 0.8f;
+
+    // In front of the wardrobe, and low enough that the top of the hat stays in sight.
+    private const float CharacterFeetY = -3.4f, CharacterScale = 1.5f;
 
     private static readonly Vec2 WardrobeAt = (1.95f, FeetY);
     private static readonly Vec2 WindowAt = (-1.25f, 1.7f);
@@ -68,7 +71,7 @@ public static class ClothDecoLayout
         [
             lamp,
             Toy(scene, "Photo", "hat/photo", (-1.1f, -3.5f), ClothInteractionObject.Photo, box: ((1.2f, 1.3f), (0, 0.65f))),
-            Toy(scene, "Bag", "hat/bag", (0.2f, -3.52f), ClothInteractionObject.Bag, box: ((1.3f, 1.4f), (0, 0.7f))),
+            Toy(scene, "Bag", "hat/bag", (0.2f, -3.47f), ClothInteractionObject.Bag, box: ((1.3f, 1.4f), (0, 0.7f))),
             Toy(scene, "HatBox", "hat/hatbox", (3.9f, -3.48f), ClothInteractionObject.Hat, box: ((1.5f, 1.6f), (0, 0.8f))),
         ];
     }
@@ -91,7 +94,7 @@ public static class ClothDecoLayout
 
     private static ClothCharacter Character(Scene scene, IReadOnlyList<Rig> figures)
     {
-        var character = scene.Add(HangerCloth.CharacterName, (ClothCharacter.StandX, FeetY)).Scaled(CharacterScale)
+        var character = scene.Add(HangerCloth.CharacterName, (ClothCharacter.StandX, CharacterFeetY)).Scaled(CharacterScale)
             .Skeleton(figures[0], CharacterOrder, skin: HatArt.Undressed)
             .Box((2.4f / CharacterScale, 3.6f / CharacterScale), offset: (0, 1.85f / CharacterScale)).Tappable();
         var hat = character.Add("HatAnchor").With(new BoneFollower { Skeleton = character.Get<Skeleton>(), Bone = "hat" })

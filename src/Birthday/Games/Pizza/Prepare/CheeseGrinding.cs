@@ -7,7 +7,7 @@ namespace Birthday.Scripts.Pizza.Prepare;
 public sealed class CheeseGrinding : ContinuousTool
 {
     /// <summary>Where the grater waits, and where it works.</summary>
-    public const float AwayY = 5.6f, WorkingY = 2.11f;
+    public const float AwayY = 5.6f, WorkingY = 1.95f;
 
     public required SceneObject transformGraterSet;
     public required SceneObject transformGrater;

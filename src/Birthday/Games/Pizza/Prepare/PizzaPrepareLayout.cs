@@ -136,7 +136,7 @@ public static class PizzaPrepareLayout
 
     private static BlenderMNG Blender(Scene scene, Bowl bowl)
     {
-        var blender = scene.Add("Blender", at: (Prepare.Blender.AwayX, -1.175f));
+        var blender = scene.Add("Blender", at: (Prepare.Blender.AwayX, -1.35f));
         var body = blender.Add("Body").Skeleton(Art.Rig("pizza/mixer"), MixerOrder).Get<Skeleton>();
         blender.Add(Prepare.Bowl.BlenderColliderName, at: (-0.49f, 0.3f)).Box((0.6f, 0.6f));
 
@@ -148,7 +148,7 @@ public static class PizzaPrepareLayout
         var lidHint = lid.Add(new NontouchHint());
         lidHint.PointAt(lid.Get<GuideHint>());
 
-        var button = blender.Add("BlenderPowerButton", at: (1.1f, -1.72f)).Scaled(ButtonRest)
+        var button = blender.Add("BlenderPowerButton", at: (1.1f, -1.62f)).Scaled(ButtonRest)
             .Sprite(Art.Sheet("pizza/mixer")["mixer_button"], MixerOrder + 1).Box((0.9f, 0.9f));
         return new BlenderMNG
         {

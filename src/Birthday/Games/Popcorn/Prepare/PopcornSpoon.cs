@@ -6,7 +6,7 @@ namespace Birthday.Scripts.Popcorn.Prepare;
 public sealed class PopcornSpoon : DippingTool
 {
     /// <summary>Where it comes in, and leaves from, above the pot.</summary>
-    public const float RaisedY = 2.1f, LoweredY = 1.74f, GoneX = 8.3f;
+    public const float RaisedY = 2.1f, LoweredY = 1.6f, GoneX = 8.3f;
 
     public required SpriteRenderer spoonSyrupRenderer;
 

@@ -13,6 +13,9 @@ public static class RobotSlideLayout
     /// <summary>The middle of the body; the robot's feet stand on the turntable.</summary>
     private const float BodyY = -0.75f;
 
+    /// <summary>Between the robot in the middle and the parts of the next one, which a wider screen shows whole.</summary>
+    private const float CheckX = 2.7f;
+
     public static void Build(Scene scene)
     {
         scene.Workshop();
@@ -28,7 +31,7 @@ public static class RobotSlideLayout
             headSlots = heads.Slots,
             bodySlots = bodies.Slots,
             legSlots = legs.Slots,
-            checkBtn = scene.CheckButton(),
+            checkBtn = scene.CheckButton(x: CheckX),
             particleCheckBtn = Art.Effects("robot/particles")["robot_built"].Template(),
             hint = hint,
         }).With(hint);

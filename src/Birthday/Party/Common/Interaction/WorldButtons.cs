@@ -16,13 +16,15 @@ public static class WorldButtons
     extension(SceneObject parent)
     {
         /// <summary>A check button that waits above the screen.</summary>
-        public CheckBtn CheckButton(int order = CheckButtonOrder) => parent.CheckButton(new CheckBtn(), order);
+        /// <param name="x">Where it comes down whatever the width of the screen; by default, a way in from the right edge.</param>
+        public CheckBtn CheckButton(int order = CheckButtonOrder, float? x = null) => parent.CheckButton(new CheckBtn(), order, x);
 
-        public T CheckButton<T>(T button, int order = CheckButtonOrder) where T : CheckBtn
+        public T CheckButton<T>(T button, int order = CheckButtonOrder, float? x = null) where T : CheckBtn
         {
             // In front in depth as well, since it must be the first to hear where the pointer is.
-            var owner = parent.Add("CheckButton", at: (0, CheckBtn.HiddenY)).AtDepth(-2).Group(order)
+            var owner = parent.Add("CheckButton", at: (x ?? 0, CheckBtn.HiddenY)).AtDepth(-2).Group(order)
                 .Circle(0.75f, enabled: false).Tappable();
+            button.resolutionAdjust &= x is null;
             if (button.resolutionAdjust) owner.KeptAt((1, 0));
             owner.Add("Picture").Sprite(Pictures["check_big"], order);
             return owner.Add(button);

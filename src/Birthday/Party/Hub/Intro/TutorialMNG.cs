@@ -11,7 +11,7 @@ public sealed class TutorialMNG : Component
     private const float PauseAfterLine = 0.5f;
 
     /// <summary>From the ring's middle to the outside of its rim and sparkles, in the world.</summary>
-    private const float RingReach = 1.3f;
+    private const float RingReach = 1.5f;
 
     private static readonly (string Chime, string Move, string Line)[] Lessons =
     [

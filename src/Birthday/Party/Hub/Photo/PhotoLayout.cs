@@ -30,7 +30,7 @@ internal static class PhotoLayout
             spriteRendererPicture = photo.Add("Print").Sprite(null, Order + 2, size: PrintSize).SpriteRenderer,
             spriteRendererLightBox = Veil(developed.Add("Dimming"), Color.Black.WithAlpha(LightBox.Dimmed), Order),
             spriteFlash = Veil(screen.Add("Flash"), Color.White.WithAlpha(0), Order + 9),
-            shutterButton = Button(shooting.Add("Shutter", at: (0, -2.72f))
+            shutterButton = Button(shooting.Add("Shutter", at: (0, -2.66f))
                 .Skeleton(Art.Rig("hub/shutter"), Order, play: "idle")),
             keepButton = Button(developed.Add("Keep", at: (-1.4f, -2.62f)).Sprite(art["keep"], Order + 4)),
             decorateButton = Button(developed.Add("Decorate", at: (1.4f, -2.62f)).Sprite(art["decorate"], Order + 4)),

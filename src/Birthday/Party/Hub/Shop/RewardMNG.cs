@@ -15,7 +15,10 @@ public sealed partial class RewardMNG : Component
     private const float ZoomedOut = 0.8f;
 
     // The item bar would otherwise hide the table's front, where its themes differ most.
-    private const float RoomLift = 0.65f;
+    private const float RoomLift = 0.7f;
+
+    // From the bottom edge to the middle of the item bar: shown, its strip stands whole on the edge; away, it lies below.
+    private const float BarShown = 1, BarAway = -1.15f;
     private const float CloseButtonAway = -90;
     private const float CelebrationSeconds = 3.5f;
 
@@ -218,14 +221,14 @@ public sealed partial class RewardMNG : Component
         room.Owner.LocalMoveYTo(RoomLift, Slide);
         iconsParent.LocalMoveYTo(0.9f, Slide, Ease.OutBack);
         pivotBtnClose.MoveYTo(pivotBtnClose.Y + 1.6f, Slide, Ease.OutBack).Then(() => btnClose.SetActivate(!_isChoosing));
-        stickerBarBase.Owner.MoveYTo(0.6f - Screen.Y, Slide, Ease.OutBack);
+        stickerBarBase.Owner.MoveYTo(BarShown - Screen.Y, Slide, Ease.OutBack);
     }
 
     private void HideStickerBar()
     {
         room.Owner.LocalMoveYTo(0, Slide);
         pivotBtnClose.MoveYTo(pivotBtnClose.Y - 1.9f, Slide, Ease.InBack);
-        stickerBarBase.Owner.MoveYTo(-1.15f - Screen.Y, Slide, Ease.InBack);
+        stickerBarBase.Owner.MoveYTo(BarAway - Screen.Y, Slide, Ease.InBack);
     }
 
     private void Celebrate()

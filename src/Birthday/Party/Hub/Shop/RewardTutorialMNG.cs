@@ -8,7 +8,7 @@ public sealed class RewardTutorialMNG : Component
     private const float FadeSeconds = 0.1f;
     private const float Dimmed = 0.5f;
     private const float SecondHandDelay = 0.7f;
-    private static readonly Vec2 HandOffset = (0.3f, 0.3f);
+    private static readonly Vec2 HandOffset = (0.2f, 0.5f);
     private static readonly Vec2 OutOfView = (0, -11);
 
     public required SpriteRenderer lightBoxRenderer;

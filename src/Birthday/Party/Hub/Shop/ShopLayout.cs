@@ -23,6 +23,9 @@ public static class ShopLayout
     // With the wrap here, the two sets fill the widest screen wherever they are.
     private const float BarWrapX = -23.65f;
 
+    // Around the flags that hang from the string, and no higher than the string, which lies close under the top edge.
+    private static readonly Vec2 GarlandAreaSize = (5, 1.3f), GarlandAreaOffset = (0, -0.05f);
+
     // Each stands beside its object in the zoomed-out room, both before and after the icons move up.
     private static readonly Vec2[] IconPlaces =
         [(2.2f, 0.4f), (-2.2f, 0.4f), (0, 0.4f), (3.7f, -2.1f), (-3.7f, -2.1f), (0, -1.6f)];
@@ -76,8 +79,8 @@ public static class ShopLayout
     private static List<BtnIcon> ItemAreas(SceneObject room) =>
     [
         Area(room, "WallArea", Vec2.Zero, RoomLayout.WallSize, rank: 0),
-        Area(room, "LeftGarlandArea", RoomLayout.LeftGarland, (5, 1.5f)),
-        Area(room, "RightGarlandArea", RoomLayout.RightGarland, (5, 1.5f)),
+        Area(room, "LeftGarlandArea", RoomLayout.LeftGarland + GarlandAreaOffset, GarlandAreaSize),
+        Area(room, "RightGarlandArea", RoomLayout.RightGarland + GarlandAreaOffset, GarlandAreaSize),
         Area(room, "SignArea", RoomLayout.Sign, (4.2f, 1.8f)),
         Area(room, "DollArea", RoomLayout.Doll, (2.2f, 2.7f)),
         Area(room, "BalloonArea", RoomLayout.Balloons + (0, 1.35f), (2.2f, 2.9f)),
