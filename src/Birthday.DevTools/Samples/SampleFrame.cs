@@ -59,5 +59,11 @@ public static class SampleFrame
         }
 
         effects.SetTouchable(false);
+
+        // Curtains that are drawn, or being drawn, would hang over the panel and never open for the next change.
+        if (effects.LoadingSkeleton._skeletonGraphic.Current?.Name == "open")
+        {
+            effects.Extension.HideLoadingSkeleton(0);
+        }
     }
 }

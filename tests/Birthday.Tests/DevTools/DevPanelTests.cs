@@ -48,6 +48,21 @@ public sealed class DevPanelTests
     }
 
     [Fact]
+    public void A_scene_change_behind_curtains_that_is_left_before_they_are_drawn_stays_left_and_takes_the_curtains_away()
+    {
+        using var game = Game.Start("SampleScene1", Development);
+        game.Child.Tap("Effect").Tap("Effect List/LoadingSkeleton").Tap("Next").Escape();
+        game.RunUntilScene(DevPanel.SceneName).Run(6);
+        Assert.Equal(DevPanel.SceneName, game.Scene.Name);
+        Assert.NotEqual("open", ScreenEffectManager.Instance.LoadingSkeleton._skeletonGraphic.Current?.Name);
+
+        // And they are drawn again for the next change.
+        game.Child.Tap("SampleScene1");
+        game.RunUntilScene("SampleScene1").Child.Tap("Next").Hold(0.5f);
+        Assert.Equal("open", ScreenEffectManager.Instance.LoadingSkeleton._skeletonGraphic.Current?.Name);
+    }
+
+    [Fact]
     public void A_sound_that_the_sound_sample_repeats_ends_with_the_sample()
     {
         using var game = Game.StartInRoom([Work.Cake], BareNeighbours with { IsDevelopment = true });
