@@ -34,6 +34,12 @@ public sealed class SauceBrush : DraggedTool, IBrushHolder
 
     void IBrushHolder.Painted() { }
 
+    // It waits wherever it was let go, and its step cannot end without it.
+    protected override void OnUpdate()
+    {
+        if (Get<Collider>().Enabled && !IsPressing()) KeepWithinReach();
+    }
+
     protected override void OnPress() => skeletonAnimation.Play("move", loop: true);
 
     protected override void OnRelease()

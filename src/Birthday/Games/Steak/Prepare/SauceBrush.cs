@@ -29,6 +29,12 @@ public sealed class SauceBrush : DraggedTool, IBrushHolder
         Tween.Delay(LeaveAfter, () => Owner.SlideOutX(AwayX, "steak_1_brush_disappear").Then(callback));
     }
 
+    // It waits wherever it was let go, and its step cannot end without it.
+    protected override void OnUpdate()
+    {
+        if (Get<Collider>().Enabled && !IsPressing()) KeepWithinReach();
+    }
+
     protected override void OnPress() => Get<Skeleton>().Play("move", loop: true);
 
     // The sound and the drops run out by themselves a moment after the last stroke.
