@@ -18,7 +18,8 @@ internal sealed class Mischief(Game game, Dice dice)
             {
                 case < 3: Tap(Somewhere(), times: 1); break;
                 case < 5: Tap(Somewhere(), times: dice.Range(2, 5)); break;
-                case < 9: Drag(); break;
+                case < 8: Drag(); break;
+                case 8: Hold(); break;
                 default: Disturb(); break;
             }
 
@@ -48,6 +49,20 @@ internal sealed class Mischief(Game game, Dice dice)
         }
 
         Post(PointerAction.Up, to, 1);
+    }
+
+    /// <summary>A finger that rests on something for seconds, trembling a little, as a small child's does.</summary>
+    private void Hold()
+    {
+        const float Tremble = 6;
+        var at = Somewhere();
+        Post(PointerAction.Down, at, 1);
+        for (var frames = dice.Range(30, 300); frames > 0; frames--)
+        {
+            Post(PointerAction.Move, at + (dice.Range(-Tremble, Tremble), dice.Range(-Tremble, Tremble)), 1);
+        }
+
+        Post(PointerAction.Up, at, 1);
     }
 
     private void Disturb()

@@ -88,7 +88,12 @@ public static class Monkey
             }
 
             // The room's test panel lies over the friends.
-            if (game.IsShown("TestPanel")) game.Child.Tap("Test");
+            if (game.IsShown("TestPanel"))
+            {
+                game.Child.Tap("Test");
+                continue;
+            }
+
             if (FriendAnswers(game)) return;
             if (PopupManager.Exist && PopupManager.Instance.ActiveCount > 0) game.Child.Escape();
             // The room mostly moves on by itself, and its corner buttons lead away from it.
