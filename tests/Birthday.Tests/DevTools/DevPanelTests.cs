@@ -63,6 +63,21 @@ public sealed class DevPanelTests
     }
 
     [Fact]
+    public void The_room_reached_from_a_panel_that_a_scene_change_still_fades_blocks_touches_until_it_begins()
+    {
+        using var game = Game.StartInRoom([Work.Cake], BareNeighbours with { IsDevelopment = true });
+        game.Child.Tap("Test").Tap("Samples");
+        game.RunUntilScene(DevPanel.SceneName).Child.Tap("SampleScene1");
+        game.RunUntilScene("SampleScene1").Child.Tap("Effect").Tap("Effect List/Fade").Tap("Next").Hold(0.3f).Escape();
+
+        // The change's fade from white begins over the panel, and the room's own over that; the first must not end the second.
+        game.RunUntilScene(DevPanel.SceneName).Child.Hold(0.5f).Escape();
+        game.RunUntilScene(Room.SceneName).Run(0.7f);
+        Assert.True(ScreenEffects.TouchesBlocked);
+        game.RunUntilRequests();
+    }
+
+    [Fact]
     public void A_sound_that_the_sound_sample_repeats_ends_with_the_sample()
     {
         using var game = Game.StartInRoom([Work.Cake], BareNeighbours with { IsDevelopment = true });
