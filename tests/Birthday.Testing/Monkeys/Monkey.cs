@@ -87,11 +87,11 @@ public static class Monkey
                 continue;
             }
 
-            // The room's test panel lies over the friends.
+            // The room's test panel lies over the friends; a popup may lie over its button.
             if (game.IsShown("TestPanel"))
             {
                 game.Child.Tap("Test");
-                continue;
+                if (!game.IsShown("TestPanel")) continue;
             }
 
             if (FriendAnswers(game)) return;
