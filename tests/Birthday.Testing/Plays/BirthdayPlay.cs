@@ -1,5 +1,6 @@
 using Birthday.Scripts.Common;
 using Birthday.Scripts.ContentsSelectScene;
+using Tovix.Module.Input;
 
 namespace Birthday.Testing.Plays;
 
@@ -32,9 +33,9 @@ public static class BirthdayPlay
     /// <exception cref="GameFailure">A game of the birthday has no play, or the birthday got stuck.</exception>
     public static Game PlayBirthday(this Game game, bool decorate)
     {
-        for (var room = game.RunUntilRequests(); !FlowMNG.IsClear(); room = game.RunUntilScene(Room.SceneName, within: 60))
+        for (game.RunUntilAsked(); !FlowMNG.IsClear(); game.RunUntilScene(Room.SceneName, within: 60))
         {
-            room.RunUntilRequests();
+            game.RunUntilAsked();
             var work = NextRequest();
             var play = GamePlay.All.FirstOrDefault(candidate => candidate.Work == work)
                 ?? throw game.Stuck($"nobody has shown how to play {FlowMNG.GetWorkName(work)}");
@@ -57,6 +58,18 @@ public static class BirthdayPlay
             var asked = record.works.Where((_, at) => record.worksState[at] > WorkState.Cleared).ToList();
             return asked is [var first, ..] ? first : throw game.Stuck("nobody asks for anything");
         }
+    }
+
+    /// <summary>Runs until the friends ask; the first time hearts are earned, it follows the hand into the shop and out.</summary>
+    private static Game RunUntilAsked(this Game game)
+    {
+        var flow = game.RunUntilScene(Room.SceneName, within: 60).Find<FlowMNG>();
+        game.RunUntil(() => flow.characters is [{ IsActivated: true }, ..] || game.IsShown("ShopHand"), 60, "the friends' requests");
+        if (!game.IsShown("ShopHand")) return game;
+
+        var shop = game.Find("ShopOpen").Get<UserInput>();
+        game.RunUntil(() => shop.Enabled).Child.Tap("ShopOpen").Hold(1.6f).Tap("ShopClose").Hold(1.6f);
+        return game.RunUntilRequests();
     }
 
     private static void LeaveOnlyCakeAndJelly()

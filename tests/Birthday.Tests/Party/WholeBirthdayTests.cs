@@ -1,5 +1,6 @@
 using Birthday.Scripts.Common;
 using Birthday.Testing.Plays;
+using Tovix.Module.CommonScene;
 
 namespace Birthday.Tests.Party;
 
@@ -19,6 +20,23 @@ public sealed class WholeBirthdayTests
         using var game = Game.Create().EnterRoom([Work.Steak]);
         var birthday = game.Saved.characterBirthday;
         AssertNextBirthday(game.PlayBirthday(decorate: true), birthday);
+    }
+
+    [Fact]
+    public void Two_birthdays_one_of_each_kind_are_played_on_a_new_record_from_the_home_screen_with_every_game_in_them()
+    {
+        using var game = Game.Start(ShellScenes.Home).Run(1);
+        game.Child.Tap("Play");
+        var played = new List<int>();
+        for (var birthday = 0; birthday < 2; birthday++)
+        {
+            played.AddRange(game.RunUntilRequests().Saved.works);
+            game.PlayBirthday(decorate: birthday == 1);
+        }
+
+        Assert.Equal(Enumerable.Range(0, Work.Count), played.Distinct().Order());
+        Assert.Equal(2, game.Saved.albumDatas.Count);
+        Assert.Equal(2, game.App.Files.List("sketchbook").Length);
     }
 
     private static void AssertNextBirthday(Game game, int played)

@@ -12,9 +12,12 @@ public sealed class StrawberryToppings : Component
     public required IReadOnlyList<SpriteRenderer> toppings;
     public required IReadOnlyList<Sprite> toppingsSprites;
 
-    public void SetStrawberryTopping()
+    /// <summary>Shows the sprinkles of the game's record.</summary>
+    public void SetStrawberryTopping() => SetStrawberryTopping(DataMNG.Instance.saveData.strawberryToppingDatas);
+
+    /// <summary>Shows these sprinkles; a record without a picture or a spot is left out.</summary>
+    public void SetStrawberryTopping(IReadOnlyList<StrawberryToppingData> records)
     {
-        var records = DataMNG.Instance.saveData.strawberryToppingDatas;
         for (var spot = 0; spot < Math.Min(records.Count, toppings.Count); spot++)
         {
             if (records[spot] is not { toppingIndex: >= 0 and < PicturesPerKind } record) continue;

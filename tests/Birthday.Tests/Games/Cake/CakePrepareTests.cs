@@ -26,7 +26,7 @@ public sealed class CakePrepareTests
         game.PrepareCake().BakeCake();
 
         Assert.Equal(
-            ["CakeFlourMNG done", "CakeIngredientMNG done", "CakeMixerMNG done", "CakeOvenBowlMNG done", "done"],
+            ["CakeFlourMNG done", "CakeIngredientMNG done", "CakeMixerMNG done", "CakeOvenBowlMNG done", "OvenStep done", "done"],
             game.Log.Select(entry => entry.Message).Where(line => line.EndsWith("done", StringComparison.OrdinalIgnoreCase)));
         Assert.True(Sounds.IsPlaying("bgm_cake"));
     }

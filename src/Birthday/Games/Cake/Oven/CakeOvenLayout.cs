@@ -20,18 +20,19 @@ public static class CakeOvenLayout
         Slot(oven.Owner, "2", at: (-1.22f, 0));
         Slot(oven.Owner, "3", at: (1.22f, 0));
 
-        scene.Frame(new CakeOvenScene
+        var baking = new OvenStep
         {
-            cakeOven = oven,
-            btnOven = oven.btnOven,
+            oven = oven,
             hint = scene.Add("Hint").Add(new NontouchHint()),
-            bowls =
+            dishes =
             [
                 Tin(scene, 0, CakeOvenBowl.FrontName, at: (-4.15f, -2.6f), order: 2),
                 Tin(scene, 1, "2", at: (-4.15f, -1.2f), order: 1),
                 Tin(scene, 2, "3", at: (4.15f, -1.9f), order: 1),
             ],
-        });
+            doorAfter = 1,
+        };
+        scene.Frame(new CakeOvenScene { cakeOven = oven }).With(baking);
     }
 
     private static CakeOven Oven(Scene scene)
@@ -64,10 +65,13 @@ public static class CakeOvenLayout
             targetName = name,
             selectSound = "cake_5_sieve_select",
             putSound = "cake_5_sieve_put",
+            putInSound = "cake_5_sieve_put_in",
+            comeOutSound = "cake_5_sieve_dough_out",
+            landing = 0.15f,
             heldOrder = 4,
             shadow = tin.TinShadow(),
             batter = tin.Tin(index, filled: true),
-            particleDone = Art.Effects("common/particles")["sparkle"].Template(),
+            particlePut = Art.Effects("common/particles")["sparkle"].Template(),
         });
     }
 }

@@ -142,11 +142,20 @@ public static class CakePrepareLayout
         return blender.Tool(size: (3.2f, 3.8f), offset: (-0.1f, -0.4f), heldScale: 1.03f, tool: new CakeBlender
         {
             selectSound = "cake_3_blender_select",
+            servedX = CakeBlender.OverBowlX,
+            raisedY = CakeBlender.RaisedY,
+            loweredY = CakeBlender.LoweredY,
+            goneX = CakeBlender.AwayX,
+            dipEase = Ease.Linear,
+            appearSound = "cake_3_blender_appear",
+            landSound = "cake_3_blender_stick",
+            disappearSound = "cake_3_blender_disappear",
+            gaugeLeavesFirst = true,
             workSound = "cake_3_blender_dough",
             workArea = Rect.Between((-0.35f, 0.36f), (1.75f, 1.1f)),
             gauge = gauge,
             scrubbed = bowl.Batter,
-            bowl = bowl.Owner,
+            pot = bowl.Owner,
             particles = splashes.Get<ParticlePlayer>(),
         });
     }

@@ -1,7 +1,4 @@
 using Birthday.Scripts.Common;
-using Tovix.Module.Input;
-using Tovix.Module.Resolution;
-using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Doll.Workshop;
 
@@ -12,8 +9,6 @@ namespace Birthday.Scripts.Doll.Workshop;
 public sealed class DollColorMNG() : StickerBarStep<SpraySticker>(
     DollBar.Keys with { Select = SpraySticker.SelectSound, Miss = SpraySticker.PutSound, Hit = null })
 {
-    private const float BeyondEdge = 1.45f, LeaveSeconds = 1;
-
     public required DollBodySketchbook _bodySketchbook;
     public required DollHeadSketchbook _headSketchbook;
 
@@ -60,11 +55,7 @@ public sealed class DollColorMNG() : StickerBarStep<SpraySticker>(
         _sketchDone.Add(part);
         if (_sketchDone.Count < 2) return;
 
-        can.SetStickerDone();
-        InputManager.Instance.InputRelease();
-        hint.StopCheck();
-        Sounds.Play("doll_4_color_spray_disappear");
-        can.Owner.MoveXTo(PlayArea.Right + BeyondEdge, LeaveSeconds, Ease.InBack).Then(() =>
+        can.PutAway("doll_4_color_spray_disappear", () =>
         {
             Log.Info("SketchDone");
             EndStep();

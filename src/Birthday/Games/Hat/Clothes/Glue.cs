@@ -9,7 +9,7 @@ public sealed class Glue : DraggedTool, IBrushHolder
 {
     public const string GluingTip = "glueInner", IdleTip = "glueInnerDone";
 
-    private const float RestX = 4.22f, AwayX = 8.7f, SlideSeconds = 1, HeldTurn = 30;
+    private const float RestX = 4.22f, AwayX = 8.7f, HeldTurn = 30;
 
     /// <summary>The child at the stick's tip, which carries the brush.</summary>
     public required SceneObject tip;
@@ -27,8 +27,7 @@ public sealed class Glue : DraggedTool, IBrushHolder
     public void Appear()
     {
         Owner.SetActive(true);
-        Sounds.Play("cloth_1_glue_appear");
-        Owner.MoveXTo(Math.Min(RestX, PlayArea.Right - 1), SlideSeconds, Ease.OutBack).Then(Activate);
+        Owner.SlideInX(Math.Min(RestX, PlayArea.Right - 1), "cloth_1_glue_appear").Then(Activate);
     }
 
     /// <summary>Takes the stick out of the child's hand and away, then calls back.</summary>
@@ -37,8 +36,7 @@ public sealed class Glue : DraggedTool, IBrushHolder
         tip.Name = IdleTip;
         Retire();
         Hint.StopCheck();
-        Sounds.Play("cloth_1_glue_disappear");
-        Owner.MoveXTo(Math.Max(AwayX, PlayArea.Right + 1), SlideSeconds, Ease.InBack).Then(() =>
+        Owner.SlideOutX(Math.Max(AwayX, PlayArea.Right + 1), "cloth_1_glue_disappear").Then(() =>
         {
             callback();
             Owner.SetActive(false);

@@ -37,18 +37,14 @@ public sealed class JellyPlace : Component
         var trail = jelly.Get<ParticlePlayer>();
         (jelly.SpriteRenderer.Sprite, jelly.Position) = (jellySprites[index], position);
         trail.Play();
-        Tween.Sequence()
-            .Append(jelly.LocalMoveXTo(slot.X, HalfFlightSeconds, Ease.InQuad))
-            .Join(jelly.LocalMoveYTo(ArcTop, HalfFlightSeconds))
-            .Append(jelly.LocalMoveYTo(slot.Y, HalfFlightSeconds, Ease.InQuad))
-            .Then(() =>
-            {
-                trail.Stop();
-                particlePrefabs[index].Spawn(jelly.Position);
-                Sounds.Play("jelly_6_jelly_stick");
-                jelly.Bump(Wobble);
-                WobbleStack();
-            });
+        jelly.HopInto(slot, topY: ArcTop, HalfFlightSeconds).Then(() =>
+        {
+            trail.Stop();
+            particlePrefabs[index].Spawn(jelly.Position);
+            Sounds.Play("jelly_6_jelly_stick");
+            jelly.Bump(Wobble);
+            WobbleStack();
+        });
     }
 
     /// <summary>A wobble that is still going on ends first, or the next one would leave the stack squashed.</summary>

@@ -15,7 +15,7 @@ public sealed class JellyDone : TableCreation
 
     public override void Rebuild(SaveData record)
     {
-        toppings.SetStrawberryTopping();
+        toppings.SetStrawberryTopping(record.strawberryToppingDatas);
 
         // The stick cannot do without a stand.
         propRenderer.Sprite = JellyArt.Stands.ElementAtOrDefault(record.jellyPropIndex) ?? JellyArt.Stands[0];

@@ -32,6 +32,9 @@ public sealed class CuttingMNG : SceneStep
     public required IReadOnlyList<SpriteRenderer> doneSpriteRenderers;
     public required IReadOnlyList<Sprite> spriteDoneCharacters;
 
+    /// <summary>Comes up from the cut-out on the letter as the popup has closed.</summary>
+    public required Template particleCuttingDone;
+
     /// <summary>The outline of the birthday: each birthday child has two, one after the other.</summary>
     public static int OutlineOf(SaveData record) => Math.Abs(record.characterBirthday % LetterArt.CutNames.Count);
 
@@ -42,7 +45,7 @@ public sealed class CuttingMNG : SceneStep
         guide.Sprite = guideSprites[index];
         cuttingLine.Get<SketchBookObject>().SetPicture(cuttingLineSprites[index], cuttingLineSprites[index]);
         Sounds.Play("letter_2_popup_open");
-        LetterPopup.Open(transformPopup, lightBox).Then(() => Opened(index));
+        transformPopup.OpenOver(lightBox).Then(() => Opened(index));
     }
 
     protected override void OnStart() => scissors.Cut += CuttingDone;
@@ -68,9 +71,11 @@ public sealed class CuttingMNG : SceneStep
     private void Close()
     {
         Sounds.Play("letter_2_popup_close");
-        LetterPopup.Close(transformPopup, lightBox).Then(() =>
+        transformPopup.CloseOver(lightBox).Then(() =>
         {
             transformPopup.SetActive(false);
+            Sounds.Play("letter_2_scissors_particle");
+            particleCuttingDone.Spawn(Owner.Position + LetterScene.CutEffectOffset);
             EndStep();
         });
     }

@@ -61,7 +61,7 @@ public sealed class LetterDecoStickerMNG() : FreeStickerStep<LetterLastDecoStick
         letterUnderPopup.SetActive(true);
         Sounds.Play("letter_4_popup_close");
         EndStep();
-        LetterPopup.Close(transformPopup, lightBox);
+        transformPopup.CloseOver(lightBox);
     }
 }
 

@@ -70,7 +70,6 @@ public static class LetterLayout
             captureCamera = scene.Add("CaptureCamera").Hidden()
                 .With(new Camera { Enabled = false, LayerMask = 1 << LetterScene.CapturedLayer }).Add(new CaptureCamera()),
             drawing = drawing,
-            particleCuttingDone = LetterArt.Effects["cut_done"].Template(),
         });
         // The controller stands just below the cut-out on the letter, where the finished cut's effect comes up.
         controller.Position = letter.ToWorld(LetterArt.CutoutAt) - LetterScene.CutEffectOffset;
@@ -166,6 +165,7 @@ public static class LetterLayout
             cuttingLineSprites = LetterArt.CutLines,
             doneSpriteRenderers = [cutout.SpriteRenderer, cutoutOnLetter],
             spriteDoneCharacters = LetterArt.Cutouts,
+            particleCuttingDone = LetterArt.Effects["cut_done"].Template(),
         };
     }
 

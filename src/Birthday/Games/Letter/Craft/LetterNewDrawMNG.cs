@@ -1,6 +1,5 @@
 using Birthday.Scripts.Common;
 using Tovix.Module.Input;
-using Tovix.Module.Resolution;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Letter;
@@ -14,7 +13,6 @@ public sealed class LetterNewDrawMNG : SceneStep
     /// <summary>The button whose colour the pen has at first.</summary>
     public const int StartColor = 6;
 
-    private const float ColumnSeconds = 0.75f, FromRightEdge = 1.45f;
     private const int CheckOrder = 20;
 
     /// <summary>The pen stands this far up and to the right of the finger, so that the finger does not hide its point.</summary>
@@ -71,12 +69,12 @@ public sealed class LetterNewDrawMNG : SceneStep
         letterBaseSpriteRenderer.Sprite = letterBaseSprites.ElementAtOrDefault(DataMNG.Instance.saveData.letterBase)
             ?? letterBaseSprites[0];
         Sounds.Play("letter_4_popup_open");
-        LetterPopup.Open(transformPopup, lightBox).Then(() =>
+        transformPopup.OpenOver(lightBox).Then(() =>
         {
             letterUnderPopup.SetActive(false);
             Sounds.Play("narr_birthday_76");
             Sounds.Play("letter_4_bar_appear");
-            transformStickerBar.MoveXTo(PlayArea.Right - FromRightEdge, ColumnSeconds, Ease.OutBack).Then(Ready);
+            transformStickerBar.SlideBar(inSight: true).Then(Ready);
         });
     }
 
@@ -134,7 +132,7 @@ public sealed class LetterNewDrawMNG : SceneStep
         StickerActivate(false);
         drawingArea.Done();
         Sounds.Play("letter_4_bar_disappear");
-        transformStickerBar.MoveXTo(PlayArea.Right + FromRightEdge, ColumnSeconds, Ease.InBack).Then(EndStep);
+        transformStickerBar.SlideBar(inSight: false).Then(EndStep);
     }
 
     private static Color Bytes(int red, int green, int blue) => new(red / 255f, green / 255f, blue / 255f);

@@ -19,7 +19,7 @@ public sealed class LetterScene() : FirstWorkScene(LetterGame.Theme)
 
     private const float EndingAfter = 1;
 
-    /// <summary>From the controller to where the finished cut's effect is spawned.</summary>
+    /// <summary>From the controller, and the steps on its object, to where the finished cut's effect is spawned.</summary>
     public static readonly Vec2 CutEffectOffset = (0, 0.35f);
 
     public required CommonEndingMNG commonEndingMng;
@@ -33,31 +33,16 @@ public sealed class LetterScene() : FirstWorkScene(LetterGame.Theme)
 
     /// <summary>What the capture frames.</summary>
     public required DrawingSketchbook drawing;
-    public required Template particleCuttingDone;
 
-    protected override void StartFirstStep() => Get<PaperMNG>().StartStep(PaperDone);
-
-    private void PaperDone() => Get<CuttingMNG>().StartStep(CuttingDone);
-
-    private void CuttingDone()
-    {
-        Sounds.Play("letter_2_scissors_particle");
-        particleCuttingDone.Spawn(Owner.Position + CutEffectOffset);
-        Log.Info("CuttingDone");
-        Get<LetterDecoMNG>().StartStep(DecoDone);
-    }
-
-    private void DecoDone()
-    {
-        Log.Info("DecoDone");
-        Get<LetterNewDrawMNG>().StartStep(DrawDone);
-    }
-
-    private void DrawDone()
-    {
-        Log.Info("DrawDone");
-        Get<LetterDecoStickerMNG>().StartStep(StickerDone);
-    }
+    protected override void StartFirstStep() => RunSteps(
+        [
+            new(Get<PaperMNG>()),
+            new(Get<CuttingMNG>()),
+            new(Get<LetterDecoMNG>()),
+            new(Get<LetterNewDrawMNG>()),
+            new(Get<LetterDecoStickerMNG>()),
+        ],
+        finished: StickerDone);
 
     // The stickers are rebuilt in one delayed call and taken in the next, which runs in the same update.
     private void StickerDone()

@@ -20,14 +20,10 @@ public static class PizzaOvenLayout
         var oven = Oven(scene);
         oven.Owner.Add(PizzaRoasting.OvenOpeningName, at: (0, -0.3f)).Box((2.4f, 1.6f));
 
-        scene.Frame(new PizzaOvenScene
-        {
-            pizzaRoasting = Peel(scene),
-            oven = oven,
-            btnOven = oven.btnOven,
-            hint = scene.Add("Hint").Add(new NontouchHint()),
-            particleSteam = Effects["oven_steam"].Template(),
-        });
+        var peel = Peel(scene);
+        var baking = new OvenStep { oven = oven, dishes = [peel], hint = scene.Add("Hint").Add(new NontouchHint()) };
+        scene.Frame(new PizzaOvenScene { pizzaRoasting = peel, oven = oven, particleSteam = Effects["oven_steam"].Template() })
+            .With(baking);
     }
 
     private static Common.Oven Oven(Scene scene)
@@ -58,6 +54,9 @@ public static class PizzaOvenLayout
             selectSound = "pizza_7_sieve_select",
             putSound = "pizza_7_sieve_put",
             putSoundOnUse = false,
+            putInSound = "pizza_7_sieve_put_in",
+            comeOutSound = "pizza_7_sieve_dough_out",
+            landing = 0.11f,
             toppingParent = toppings,
             dough = dough,
             cheese = cheese,

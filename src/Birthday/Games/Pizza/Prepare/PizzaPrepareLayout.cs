@@ -212,19 +212,28 @@ public static class PizzaPrepareLayout
         var sauceBrush = brush.Tool(size: (1.1f, 3), offset: (0, 1.5f), tool: new SauceBrush
         {
             selectSound = "pizza_4_brush_select",
-            skeletonAnimation = brush.Get<Skeleton>(),
-            brush = paint,
+            tip = paint,
+            goneX = SauceBowl.AwayX,
+            goneSound = "pizza_4_brush_disappear",
+            liftedOrder = SauceBrush.HeldOrder,
+            quietOnRelease = true,
         });
         return new PizzaSauceMNG
         {
             sauceBowl = bowl.Add(new SauceBowl
             {
-                sauceBrush = sauceBrush,
-                skeletonAnimation = bowl.Get<Skeleton>(),
-                particleIn = Effects["sauce_drips"].Template(order: ToolOrder + 1),
+                brush = sauceBrush,
+                servedX = SauceBowl.ServedX,
+                goneX = SauceBowl.AwayX,
+                appearSound = "pizza_4_brush_appear",
+                liftSound = "pizza_4_brush_cover",
+                goneSound = "pizza_4_sauce_disappear",
+                splash = Effects["sauce_drips"].Template(order: ToolOrder + 1),
+                splashesAfter = [0.4f, 0.8f],
+                splashesAtBrush = true,
             }),
             sauceBrush = sauceBrush,
-            sketchbook = sauce,
+            sketchbook = sauce.sketchBookObject,
         };
     }
 

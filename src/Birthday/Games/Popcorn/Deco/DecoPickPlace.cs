@@ -19,14 +19,11 @@ public sealed class DecoPickPlace() : StickerPlace(punch: 0)
         SetSticker(index);
         var pick = Item.Owner;
         (pick.Position, pick.Scale) = (position, Vec2.One);
-        pick.Sequence()
-            .Append(pick.LocalMoveXTo(0, HopSeconds, Ease.InQuad)).Join(pick.LocalMoveYTo(HopHeight, HopSeconds))
-            .Append(pick.LocalMoveYTo(0, HopSeconds, Ease.InQuad))
-            .Then(() =>
-            {
-                Sounds.Play("popcorn_5_flag_stick");
-                particlePrefab.Spawn(Owner.Position);
-                pick.Bump(Squash);
-            });
+        pick.HopInto(Vec2.Zero, topY: HopHeight, HopSeconds).Then(() =>
+        {
+            Sounds.Play("popcorn_5_flag_stick");
+            particlePrefab.Spawn(Owner.Position);
+            pick.Bump(Squash);
+        });
     }
 }

@@ -10,8 +10,6 @@ namespace Birthday.Scripts.Robot.Deco;
 /// </summary>
 public sealed class HandPopupMNG : SceneStep
 {
-    private const float OpenSeconds = 0.7f;
-    private const float DimAlpha = 0.5f;
     private const float SecondShoulderX = -22.5f;
     private const float PanSeconds = 1;
     private const float ScreenMargin = 0.2f;
@@ -34,6 +32,9 @@ public sealed class HandPopupMNG : SceneStep
 
     private int _countDone;
 
+    /// <summary>Both arms are on, and the pop-up is about to close.</summary>
+    public event Action? Closing;
+
     public void HandDone() => robotWrench.Appear(WrenchDone);
 
     public void WrenchDone()
@@ -49,9 +50,9 @@ public sealed class HandPopupMNG : SceneStep
     public void ClosePopup()
     {
         Sounds.Play("robot_2_popup_close");
+        Closing?.Invoke();
         EndStep();
-        lightBox.FadeTo(0, OpenSeconds);
-        transformPopup.ScaleTo(0, OpenSeconds, Ease.InBack).Then(() => transformPopup.SetActive(false));
+        transformPopup.CloseOver(lightBox).Then(() => transformPopup.SetActive(false));
     }
 
     protected override void Begin()
@@ -65,9 +66,7 @@ public sealed class HandPopupMNG : SceneStep
         var room = (2 * PlayArea.Right - ScreenMargin) / windowSize.X;
         transformWindow.Scale = Vec2.All(Math.Min(1, Math.Min(room, (2 * PlayArea.Top - ScreenMargin) / windowSize.Y)));
         Sounds.Play("robot_2_popup_open");
-        lightBox.FadeTo(DimAlpha, OpenSeconds);
-        transformPopup.SetActive(true);
-        transformPopup.ScaleTo(1, OpenSeconds, Ease.OutBack).Then(() => robotHands[0].Appear(HandDone));
+        transformPopup.OpenOver(lightBox).Then(() => robotHands[0].Appear(HandDone));
     }
 
     protected override void OnStart()

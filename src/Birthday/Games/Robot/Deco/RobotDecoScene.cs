@@ -44,18 +44,29 @@ public sealed class RobotDecoScene() : LaterWorkScene(RobotGame.Theme)
         if (RobotFigure.FreeHand(body) is { } right) rendererHands[1].Owner.LocalPosition = right;
     }
 
-    protected override void Prepare() => InitRobot();
+    protected override void Prepare()
+    {
+        InitRobot();
+        Get<HandPopupMNG>().Closing += ArmsOn;
+    }
 
     protected override void StartFirstStep()
     {
         Sounds.Play("robot_2_nubo_praise");
         Sounds.Play("robot_2_particle_01");
         particleInitial.Spawn(Vec2.Zero);
-        Tween.Delay(PopupAfter, () => Get<HandPopupMNG>().StartStep(PopupDone));
+        RunSteps(
+            [
+                new(Get<HandPopupMNG>(), PopupAfter),
+                new(Get<WingMNG>(), WingsAfter),
+                new(Get<WeaponMNG>(), NextBarAfter),
+                new(Get<LogoMNG>(), NextBarAfter),
+            ],
+            finished: () => commonEndingMng.Finish(Work.Robot, narration: "narr_birthday_74"));
     }
 
     /// <summary>The pop-up has begun to close: the arms are on.</summary>
-    private void PopupDone()
+    private void ArmsOn()
     {
         foreach (var hand in rendererHands) hand.Owner.SetActive(true);
         SetHandPosition();
@@ -64,8 +75,5 @@ public sealed class RobotDecoScene() : LaterWorkScene(RobotGame.Theme)
             Sounds.Play("robot_2_paricle");
             foreach (var hand in rendererHands) particleHand.Spawn(hand.Owner.Position + BelowHand);
         });
-        RunSteps(
-            [new(Get<WingMNG>(), WingsAfter), new(Get<WeaponMNG>(), NextBarAfter), new(Get<LogoMNG>(), NextBarAfter)],
-            finished: () => commonEndingMng.Finish(Work.Robot, narration: "narr_birthday_74"));
     }
 }

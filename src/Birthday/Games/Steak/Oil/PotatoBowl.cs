@@ -4,47 +4,31 @@ using Tovix.Module.Sound;
 namespace Birthday.Scripts.Steak.Oil;
 
 /// <summary>The bowl of potato sticks. Carried over the fryer, it tips them one after another into the net.</summary>
-public sealed class PotatoBowl : DropTool
+public sealed class PotatoBowl : TippingBowl
 {
     public const string CheckerName = "PotatoBowlChecker";
 
-    private const float HomeX = 4.6f, AwayX = 9.35f;
-    private const float TippedAngle = 50;
-    private const float SpillSeconds = 2;
+    public const float HomeX = 4.6f, AwayX = 9.35f;
+    public const float TippedAngle = 50, TipSeconds = 1, RightingSeconds = 0.5f;
+    public const float SpillSeconds = 2;
 
-    private static readonly Vec2 SpillingPlace = (1.8f, 1.6f);
+    public static readonly Vec2 SpillingPlace = (1.8f, 1.6f);
 
     /// <summary>In the order in which they fly out.</summary>
     public required IReadOnlyList<PotatoFry> potatoFries;
 
-    private Action? _actionDone;
-
-    public void Appear(Action actionDone)
-    {
-        _actionDone = actionDone;
-        foreach (var fry in potatoFries) fry.Done();
-        Owner.SlideInX(HomeX).Then(() =>
-        {
-            SettleHere();
-            Activate();
-        });
-    }
-
+    /// <summary>The fryer takes the bowl once.</summary>
     protected override void OnUse(SceneObject target)
     {
         target.Get<Collider>().Enabled = false;
         Log.Info(CheckerName);
-        Owner.MoveTo(SpillingPlace, 0.5f).Then(SpillPotato);
+        base.OnUse(target);
     }
 
-    private void SpillPotato()
+    // They fly on tweens; the net gives them their bodies at its first shake.
+    protected override void LetGo()
     {
         Sounds.Play("steak_5_potato_move");
-        Owner.TurnTo(TippedAngle, 1);
         for (var index = 0; index < potatoFries.Count; index++) potatoFries[index].Spill(index);
-        Tween.Delay(SpillSeconds, Disappear);
     }
-
-    private void Disappear() => Owner.TurnTo(0, 0.5f).Then(() =>
-        Owner.SlideOutX(AwayX, "steak_5_potato_disappear").Then(() => _actionDone?.Invoke()));
 }

@@ -97,6 +97,14 @@ public static class SteakOilLayout
             selectSound = "steak_5_potato_select",
             putSound = "steak_5_potato_put",
             putSoundOnUse = false,
+            homeX = PotatoBowl.HomeX,
+            goneX = PotatoBowl.AwayX,
+            pouringPlace = PotatoBowl.SpillingPlace,
+            pourSeconds = PotatoBowl.SpillSeconds,
+            tippedAngle = PotatoBowl.TippedAngle,
+            tipSeconds = PotatoBowl.TipSeconds,
+            rightingSeconds = PotatoBowl.RightingSeconds,
+            disappearSound = "steak_5_potato_disappear",
             potatoFries = fries,
         });
     }

@@ -50,15 +50,27 @@ public static class SteakPrepareLayout
         {
             selectSound = "steak_1_brush_select",
             tip = tip.Add(new PaintBrush { surface = surface, paintSound = "steak_1_brush", trail = drops.Get<ParticlePlayer>() }),
+            goneX = SauceBowl.AwayX,
+            goneSound = "steak_1_brush_disappear",
         });
     }
 
     private static SauceBowl Bowl(Scene scene, SauceBrush brush)
     {
-        var bowl = scene.Add("OilBowl", at: (9.22f, -1.7f)).Skeleton(Art.Rig("steak/oil_bowl"), BowlOrder);
+        var bowl = scene.Add("OilBowl", at: (SauceBowl.AwayX, -1.7f)).Skeleton(Art.Rig("steak/oil_bowl"), BowlOrder);
         brush.Owner.SetParent(bowl);
         brush.Owner.LocalPosition = Vec2.Zero;
-        return bowl.Add(new SauceBowl { sauceBrush = brush, particleIn = Effects["oil_splash"].Template(BowlOrder + 1) });
+        return bowl.Add(new SauceBowl
+        {
+            brush = brush,
+            servedX = SauceBowl.ServedX,
+            goneX = SauceBowl.AwayX,
+            appearSound = "steak_1_brush_appear",
+            liftSound = "steak_1_brush_cover",
+            goneSound = "steak_1_bowl_disappear",
+            splash = Effects["oil_splash"].Template(BowlOrder + 1),
+            splashesAfter = [0.2f, 0.6f],
+        });
     }
 
     private static IngredientMNG Tray(Scene scene, SceneObject steak, NontouchHint hint)

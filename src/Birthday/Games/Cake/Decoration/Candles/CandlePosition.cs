@@ -1,3 +1,5 @@
+using Birthday.Scripts.Common;
+
 namespace Birthday.Scripts.Cake.Deco;
 
 /// <summary>The place of one candle on top of the cake.</summary>
@@ -42,15 +44,11 @@ public sealed class CandlePosition : Component
         candle.SetActive(true);
         candle.Get<Skeleton>().Alpha = 1;
         candle.Position = dropped.Picture.Position;
-        candle.Sequence()
-            .Append(candle.LocalMoveXTo(0, LegSeconds, Ease.InQuad))
-            .Join(candle.LocalMoveYTo(CakeArt.CandleFoot + HopHeight, LegSeconds))
-            .Append(candle.LocalMoveYTo(CakeArt.CandleFoot, LegSeconds, Ease.InQuad))
-            .Then(() =>
-            {
-                holder.PunchScale((0.2f, -0.2f), 0.4f, vibrato: 1);
-                particleDone.Spawn(candle.Position);
-            });
+        candle.HopInto((0, CakeArt.CandleFoot), topY: CakeArt.CandleFoot + HopHeight, LegSeconds).Then(() =>
+        {
+            holder.PunchScale((0.2f, -0.2f), 0.4f, vibrato: 1);
+            particleDone.Spawn(candle.Position);
+        });
     }
 
     private void DestoryChild() => _holder?.DestroyNow();

@@ -1,6 +1,4 @@
 using Birthday.Scripts.Common;
-using Tovix.Module.Input;
-using Tovix.Module.Resolution;
 
 namespace Birthday.Scripts.Cake.Deco;
 
@@ -8,8 +6,6 @@ namespace Birthday.Scripts.Cake.Deco;
 public sealed class CakeDecoCreamMNG()
     : StickerBarStep<CreamSticker>(new BarSounds("cake_8", "knife") { Narration = "narr_birthday_44" })
 {
-    private const float BeyondEdge = 1.45f;
-
     public required CakeDecoCreamSketchbook sketchbook;
 
     /// <summary>A faint picture of the cream in hand, which shows what is still to be covered.</summary>
@@ -44,10 +40,7 @@ public sealed class CakeDecoCreamMNG()
     {
         Save();
         HideGuide();
-        InputManager.Instance.InputRelease();
-        hint.StopCheck();
-        knife.SetStickerDone();
-        knife.Owner.SlideOutX(PlayArea.Right + BeyondEdge, "cake_8_knife_disappear").Then(() =>
+        knife.PutAway("cake_8_knife_disappear", () =>
         {
             Log.Info("SketchDone");
             EndStep();

@@ -14,6 +14,7 @@ public abstract class PaintingSticker<TSelf>(float heldScale, float restingScale
     : PullOutSticker(heldScale, carriedOrder), IBrushHolder
     where TSelf : PaintingSticker<TSelf>
 {
+    private const float BeyondEdge = 1.45f;
 
     private NontouchHint? _hint;
 
@@ -46,6 +47,15 @@ public abstract class PaintingSticker<TSelf>(float heldScale, float restingScale
 
         // It has no home to fly back to, so it must not be left where nobody can reach it.
         Get<UserInput>().boundraryScreen = true;
+    }
+
+    /// <summary>Takes the chosen item out of the hand for good, and out of the scene on the right; then <paramref name="gone"/>.</summary>
+    public void PutAway(string sound, Action gone)
+    {
+        InputManager.Instance.InputRelease();
+        _hint?.StopCheck();
+        SetStickerDone();
+        Owner.SlideOutX(PlayArea.Right + BeyondEdge, sound).Then(gone);
     }
 
     /// <summary>As the finger lets go, whether the item has been chosen or not.</summary>

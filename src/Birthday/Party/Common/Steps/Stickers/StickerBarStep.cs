@@ -1,5 +1,3 @@
-using Tovix.Module.Resolution;
-
 namespace Birthday.Scripts.Common;
 
 /// <summary>
@@ -8,9 +6,6 @@ namespace Birthday.Scripts.Common;
 /// </summary>
 public abstract class StickerBarStep<TSticker>(BarSounds keys) : SceneStep, IStickerStep where TSticker : PullOutSticker
 {
-    private const float FromRightEdge = 1.45f;
-    private const float SlideSeconds = 0.75f;
-
     public required StickerBarParts<TSticker> bar;
 
     /// <summary>Comes down with the first hit. A step without one calls <see cref="StickerConfirm"/> itself.</summary>
@@ -35,7 +30,7 @@ public abstract class StickerBarStep<TSticker>(BarSounds keys) : SceneStep, ISti
         BarSounds.Play(keys.Narration);
         BarSounds.Play(keys.BarAppear);
         bar.Bar.SetInitialPosition();
-        SlideBar(inSight: true, Ease.OutBack).Then(() => StickerActivate(true));
+        bar.Owner.SlideBar(inSight: true).Then(() => StickerActivate(true));
     }
 
     public void StickerActivate(bool active)
@@ -129,11 +124,8 @@ public abstract class StickerBarStep<TSticker>(BarSounds keys) : SceneStep, ISti
     protected Tween HideBar()
     {
         BarSounds.Play(keys.BarDisappear);
-        return SlideBar(inSight: false, Ease.InBack);
+        return bar.Owner.SlideBar(inSight: false);
     }
-
-    protected virtual Tween SlideBar(bool inSight, Ease ease) =>
-        bar.Owner.MoveXTo(PlayArea.Right + (inSight ? -FromRightEdge : FromRightEdge), SlideSeconds, ease);
 
     protected override void OnStart()
     {

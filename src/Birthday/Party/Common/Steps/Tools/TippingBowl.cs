@@ -6,8 +6,7 @@ namespace Birthday.Scripts.Common;
 /// </summary>
 public abstract class TippingBowl : DropTool
 {
-    private const float FlySeconds = 0.5f, TipSeconds = 0.9f, RightingSeconds = 0.8f;
-    private const float TippedAngle = 120;
+    private const float FlySeconds = 0.5f;
 
     /// <summary>Where it slides in to, and out to, in the world.</summary>
     public required float homeX, goneX;
@@ -17,11 +16,14 @@ public abstract class TippingBowl : DropTool
     public required float pourSeconds;
     public string? appearSound, disappearSound;
 
-    /// <summary>The bowl's own walls, which matter only once the pieces are loose.</summary>
-    public required SceneObject walls;
+    /// <summary>How far it tips, and how long it takes to tip and to right itself.</summary>
+    public float tippedAngle = 120, tipSeconds = 0.9f, rightingSeconds = 0.8f;
 
-    /// <summary>Hides the pieces behind the bowl's front.</summary>
-    public required SceneObject gameObjectMask;
+    /// <summary>The bowl's own walls, for pieces that are loose in it; they matter only once the pieces are.</summary>
+    public SceneObject? walls;
+
+    /// <summary>Hides loose pieces behind the bowl's front.</summary>
+    public SceneObject? gameObjectMask;
 
     private Action? _actionDone;
 
@@ -36,7 +38,7 @@ public abstract class TippingBowl : DropTool
         });
     }
 
-    /// <summary>Sets the pieces free, as the bowl starts to tip.</summary>
+    /// <summary>Sends the pieces out, as the bowl starts to tip.</summary>
     protected abstract void LetGo();
 
     protected override void OnUse(SceneObject target)
@@ -47,14 +49,14 @@ public abstract class TippingBowl : DropTool
 
     private void Pour()
     {
-        Get<SortingGroup>().Destroy();
-        walls.SetActive(true);
+        Find<SortingGroup>()?.Destroy();
+        walls?.SetActive(true);
         LetGo();
-        Owner.TurnTo(TippedAngle, TipSeconds);
+        Owner.TurnTo(tippedAngle, tipSeconds);
         Tween.Delay(pourSeconds, () =>
         {
-            gameObjectMask.SetActive(false);
-            Owner.TurnTo(0, RightingSeconds).Then(Disappear);
+            gameObjectMask?.SetActive(false);
+            Owner.TurnTo(0, rightingSeconds).Then(Disappear);
         });
     }
 
