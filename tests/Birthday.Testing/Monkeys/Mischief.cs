@@ -4,6 +4,7 @@ namespace Birthday.Testing.Monkeys;
 internal sealed class Mischief(Game game, Dice dice)
 {
     private const long FirstFinger = 1, SecondFinger = 2;
+    private const int FramesToSettle = 20;
 
     private static readonly Vec2[] Sizes = [GameOptions.Wide, GameOptions.Tablet, GameOptions.Phone, (700, 900), (2400, 700)];
 
@@ -25,6 +26,9 @@ internal sealed class Mischief(Game game, Dice dice)
 
             game.Step(dice.Range(0, 30));
         }
+
+        // Touches posted in one frame arrive one a frame; the last of them belong to the burst.
+        game.Step(FramesToSettle);
     }
 
     private void Tap(Vec2 pixel, int times)
