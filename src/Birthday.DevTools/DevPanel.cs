@@ -17,11 +17,18 @@ public static class DevPanel
         scene.AddFittedCamera().Background = SampleFrame.Paper;
         var canvas = scene.AddCanvas();
         canvas.AddUi("Back", at: (72, -68), anchor: Anchor.TopLeft).Image(Art.Sheet("common/buttons")["back"])
-            .PressButton(() => scene.App.Scenes.Load(HubLayout.SceneName), backKey: true);
+            .PressButton(() => Open(HubLayout.SceneName), backKey: true);
         var list = canvas.AddUi("Scenes", at: (0, -20)).Grid(Columns, (16, 16));
         foreach (var name in DevScenes.Samples.Select(sample => sample.Name).Append(HubToolsLayout.OpenerScene))
         {
-            list.Command(name, () => scene.App.Scenes.Load(name), size: (260, 60));
+            list.Command(name, () => Open(name), size: (260, 60));
+        }
+
+        // A fade that a sample's scene change left running would end in the next scene and let touches through too soon.
+        void Open(string next)
+        {
+            Tween.KillAll();
+            scene.App.Scenes.Load(next);
         }
     }
 }

@@ -1,5 +1,7 @@
 using Tovix.Module.Core;
 using Tovix.Module.Resolution;
+using Tovix.Module.ScreenEffect;
+using Tovix.Module.Sound;
 
 namespace Birthday.DevTools.Samples;
 
@@ -37,8 +39,31 @@ public static class SampleFrame
 
     public static void BackToPanel()
     {
-        // What a sample left running has no business in the next scene.
+        // What a sample left running has no business in the next scene: its tweens, its sounds, and the cover or loading
+        // overlay of a scene change, whose tween, killed halfway, would leave the panel behind it with touches blocked.
         Tween.KillAll();
+        SoundManager.Instance.StopAll();
+        SoundManager.Instance.Extension.StopAllEffectLoopWithInterval();
+        PutScreenEffectsAway();
         App.Current.Scenes.Load(DevPanel.SceneName);
+    }
+
+    private static void PutScreenEffectsAway()
+    {
+        var effects = ScreenEffectManager.Instance;
+        effects.Fade.SetAlpha(0);
+        foreach (var overlay in new LoadingOverlay[] { effects.LoadingProgress, effects.LoadingSprite })
+        {
+            overlay.StopAnimation();
+            overlay.Owner.SetActive(false);
+        }
+
+        effects.SetTouchable(false);
+
+        // Curtains that are drawn, or being drawn, would hang over the panel and never open for the next change.
+        if (effects.LoadingSkeleton._skeletonGraphic.Current?.Name == "open")
+        {
+            effects.Extension.HideLoadingSkeleton(0);
+        }
     }
 }

@@ -43,13 +43,14 @@ internal sealed class Finisher(Game game, Dice dice)
 
     private List<T> Usable<T>() where T : Component => Usable<T>(game);
 
-    private Player Use(DraggedTool tool) => tool switch
-    {
-        ContinuousTool => Child.Circle(tool, seconds: 2),
-        DropTool { targetName: { } target } => Child.Drag(tool, target),
-        _ => GamePlay.All.Select(play => play.Use(game, dice, tool)).FirstOrDefault(move => move is not null)
-            ?? throw game.Stuck($"nobody has shown the monkey how to use {tool}"),
-    };
+    // A game's own way with a tool comes first: a wrench or a rolling pin is a continuous tool too, but no circle turns it.
+    private Player Use(DraggedTool tool) =>
+        GamePlay.All.Select(play => play.Use(game, dice, tool)).FirstOrDefault(move => move is not null) ?? tool switch
+        {
+            ContinuousTool => Child.Circle(tool, seconds: 2),
+            DropTool { targetName: { } target } => Child.Drag(tool, target),
+            _ => throw game.Stuck($"nobody has shown the monkey how to use {tool}"),
+        };
 
     private void Use(PullOutSticker item)
     {

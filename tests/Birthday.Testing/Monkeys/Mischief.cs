@@ -4,6 +4,7 @@ namespace Birthday.Testing.Monkeys;
 internal sealed class Mischief(Game game, Dice dice)
 {
     private const long FirstFinger = 1, SecondFinger = 2;
+    private const int FramesToSettle = 20;
 
     private static readonly Vec2[] Sizes = [GameOptions.Wide, GameOptions.Tablet, GameOptions.Phone, (700, 900), (2400, 700)];
 
@@ -18,12 +19,16 @@ internal sealed class Mischief(Game game, Dice dice)
             {
                 case < 3: Tap(Somewhere(), times: 1); break;
                 case < 5: Tap(Somewhere(), times: dice.Range(2, 5)); break;
-                case < 9: Drag(); break;
+                case < 8: Drag(); break;
+                case 8: Hold(); break;
                 default: Disturb(); break;
             }
 
             game.Step(dice.Range(0, 30));
         }
+
+        // Touches posted in one frame arrive one a frame; the last of them belong to the burst.
+        game.Step(FramesToSettle);
     }
 
     private void Tap(Vec2 pixel, int times)
@@ -48,6 +53,20 @@ internal sealed class Mischief(Game game, Dice dice)
         }
 
         Post(PointerAction.Up, to, 1);
+    }
+
+    /// <summary>A finger that rests on something for seconds, trembling a little, as a small child's does.</summary>
+    private void Hold()
+    {
+        const float Tremble = 6;
+        var at = Somewhere();
+        Post(PointerAction.Down, at, 1);
+        for (var frames = dice.Range(30, 300); frames > 0; frames--)
+        {
+            Post(PointerAction.Move, at + (dice.Range(-Tremble, Tremble), dice.Range(-Tremble, Tremble)), 1);
+        }
+
+        Post(PointerAction.Up, at, 1);
     }
 
     private void Disturb()

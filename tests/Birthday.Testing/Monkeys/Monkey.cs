@@ -1,3 +1,4 @@
+using Birthday.DevTools;
 using Birthday.Scripts.Common;
 using Birthday.Scripts.ContentsSelectScene;
 using Tovix.Module.Core;
@@ -11,7 +12,8 @@ public static class Monkey
 {
     private const float Patience = 600;
 
-    private static readonly string[] WaysOn = ["BackCanvas/Back", "ShopClose", "Keep", "Shutter", "Play"];
+    /// <summary>The back buttons of the games and the album, of the developer scenes, and what leads on in the room.</summary>
+    private static readonly string[] WaysOn = ["BackCanvas/Back", "Canvas/Back", "ShopClose", "Keep", "Shutter", "Play"];
 
     /// <summary>So many seeds in a row start at every opening once.</summary>
     public static int Openings => Opening.All.Count;
@@ -22,7 +24,7 @@ public static class Monkey
     {
         var (opening, dice) = (Opening.All[Math.Abs(seed % Openings)], new Dice(seed));
         // A friend may ask for a game that does not exist; that only leads back to the room.
-        using var game = Game.Create(new GameOptions { Seed = seed }).AllowError("unknown scene");
+        using var game = Game.Create(new GameOptions { Seed = seed, IsDevelopment = opening.ForDevelopers }).AllowError("unknown scene");
         try
         {
             opening.Enter(game);
@@ -78,7 +80,20 @@ public static class Monkey
         for (var end = game.Time + Patience; !game.App.HasQuit; game.Run(1))
         {
             if (game.Time > end) throw game.Stuck(ScreenEffects.TouchesBlocked ? "touches stay blocked" : "there is no way on");
-            if (ScreenEffects.TouchesBlocked) continue;
+            if (ScreenEffects.TouchesBlocked)
+            {
+                // A sample may block touches on purpose, as the closed spotlight does; its back key leads to the panel.
+                if (IsSample(game.Scene.Name)) game.Child.Escape();
+                continue;
+            }
+
+            // The room's test panel lies over the friends; a popup may lie over its button.
+            if (game.IsShown("TestPanel"))
+            {
+                game.Child.Tap("Test");
+                if (!game.IsShown("TestPanel")) continue;
+            }
+
             if (FriendAnswers(game)) return;
             if (PopupManager.Exist && PopupManager.Instance.ActiveCount > 0) game.Child.Escape();
             // The room mostly moves on by itself, and its corner buttons lead away from it.
@@ -91,6 +106,8 @@ public static class Monkey
             else game.Child.Press(dice.Pick(things)).MoveBy((-0.8f, 0)).MoveTo(Vec2.Zero).Hold(0.1f).Release();
         }
     }
+
+    private static bool IsSample(string scene) => DevScenes.Samples.Any(sample => sample.Name == scene);
 
     private static bool FriendAnswers(Game game)
     {

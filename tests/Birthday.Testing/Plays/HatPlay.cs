@@ -21,7 +21,8 @@ public sealed class HatGamePlay : GamePlay
 
     public override Player? Use(Game game, Dice dice, DraggedTool tool) => tool switch
     {
-        Knife knife => game.Child.Press(knife).Cut(game, dice.Pick([1, -1]), until: () => knife.IsDone).Release(),
+        // Once round one way or the other; the wrong way round for a cut begun by another hand leaves it unfinished.
+        Knife => game.Child.Press(tool).Cut(game, dice.Pick([1, -1])).Release(),
         Glue glue => game.Child.Press(glue).Rub(game, seconds: 3).Release(),
         _ => null,
     };

@@ -16,7 +16,8 @@ public sealed class LetterGamePlay : GamePlay
 
     public override Player? Use(Game game, Dice dice, DraggedTool tool) => tool switch
     {
-        Scissors scissors => game.Child.Press(scissors).TraceOutline(game, scissors, dice.Range(0, 2) == 0).Release(),
+        // Once round one way or the other; the wrong way round for a cut begun by another hand leaves it unfinished.
+        Scissors scissors => game.Child.Press(scissors).TraceOutline(game, scissors, dice.Range(0, 2) == 0, mustCut: false).Release(),
         _ => null,
     };
 
@@ -112,12 +113,13 @@ public static class LetterPlay
     extension(Player child)
     {
         /// <summary>Leads the held scissors round their outline, a little ahead of them, until the cut is complete.</summary>
-        public Player TraceOutline(Game game, Scissors scissors, bool clockwise)
+        /// <param name="mustCut">An outline gone round without completing the cut is a failure.</param>
+        public Player TraceOutline(Game game, Scissors scissors, bool clockwise, bool mustCut = true)
         {
             var curves = game.Find<CuttingMNG>().outline.Components.OfType<BezierCurve>().ToList();
             var curve = clockwise ? curves[0] : curves[^1];
             var start = child.Position;
-            return child.Trace(t => curve.PointAt(Math.Min(1, t / 5)) - start, seconds: 8, until: () => scissors.IsDone);
+            return child.Trace(t => curve.PointAt(Math.Min(1, t / 5)) - start, seconds: 8, until: mustCut ? () => scissors.IsDone : null);
         }
     }
 }

@@ -23,7 +23,12 @@ public sealed class SampleTest : Component
     {
         if (index < 0 || index >= sampleSceneNames.Length) return;
         var target = sampleSceneNames[index];
-        void Load() => App.Scenes.Load(target);
+
+        // The curtains end their drawing on their own time, and a scene that has been left by then asked for nothing.
+        void Load()
+        {
+            if (this.Exists()) App.Scenes.Load(target);
+        }
 
         switch (_curScreenEffectType)
         {

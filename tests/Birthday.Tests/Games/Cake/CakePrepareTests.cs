@@ -1,5 +1,6 @@
 using Birthday.Scripts.Cake;
 using Birthday.Scripts.Cake.Prepare;
+using Birthday.Scripts.Common;
 using Birthday.Testing.Plays;
 using Tovix.Module.Sound;
 
@@ -138,6 +139,22 @@ public sealed class CakePrepareTests
         game.Child.Press(bowl).MoveTo(tins[1]).Hold(1).Release().Hold(0.6f);
         bowl.AssertAt(home);
         Assert.Equal("cake/in_01", bowl.skeletonFront.Current!.Name);
+    }
+
+    [Fact]
+    public void Leaving_in_the_frame_in_which_an_ingredient_ends_its_pour_leaves_nothing_of_it_to_run_in_the_room()
+    {
+        using var game = CakeKitchen.Start().SieveFlour();
+        var milk = game.Ready<CakeMilk>();
+        var pouring = false;
+        milk.Pouring += _ => pouring = true;
+        game.Child.Drag(milk, "Bowl");
+        var pour = game.RunUntil(() => pouring).Find<CakeMilk>().Get<Skeleton>().Current!;
+
+        // The back button's release and the end of the pour fall in one frame.
+        game.Child.Press("BackCanvas/Back");
+        game.RunUntil(() => pour.Length - pour.Time <= 1 / 60f).Child.Release();
+        game.RunUntilScene(BtnBackToContentsSelect.PartyRoomScene).Run(1);
     }
 
     private static Game AtTheTins()

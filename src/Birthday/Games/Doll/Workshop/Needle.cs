@@ -96,11 +96,7 @@ public sealed class Needle : DraggedTool
     protected override void OnUpdate()
     {
         // It waits wherever it was let go, and the sewing cannot end without it: its grip, beside the tip, stays within reach.
-        if (!IsAutoMoving && !IsDone && !IsPressing())
-        {
-            var grip = Get<Collider>().Bounds.Center - Owner.Position;
-            Owner.Position = Reach.Within(Owner.Position + grip) - grip;
-        }
+        if (!IsAutoMoving && !IsDone && !IsPressing()) KeepWithinReach();
         if (_gapRate == 0) return;
         _centerGap += _gapRate * DeltaTime;
         if (_centerGap < 0) (_centerGap, _gapRate) = (0, 0);

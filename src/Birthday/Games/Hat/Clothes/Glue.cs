@@ -52,6 +52,12 @@ public sealed class Glue : DraggedTool, IBrushHolder
         particleSystem.Stop();
     }
 
+    // It waits wherever it was let go, and its step cannot end without it.
+    protected override void OnUpdate()
+    {
+        if (Get<Collider>().Enabled && !IsPressing()) KeepWithinReach();
+    }
+
     protected override void OnPress()
     {
         tip.Name = GluingTip;

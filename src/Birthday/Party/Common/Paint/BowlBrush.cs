@@ -4,7 +4,7 @@ namespace Birthday.Scripts.Common;
 
 /// <summary>
 /// A brush that comes in standing in a <see cref="BrushBowl"/>, such as a sauce brush or an oil brush. Lifted out, it
-/// paints through the <see cref="PaintBrush"/> at its tip while it is held, and stays where it is let go.
+/// paints through the <see cref="PaintBrush"/> at its tip while it is held, and stays where it is let go, within reach.
 /// </summary>
 public class BowlBrush : DraggedTool, IBrushHolder
 {
@@ -42,6 +42,12 @@ public class BowlBrush : DraggedTool, IBrushHolder
         Hint.StopCheck();
         tip.EndTail();
         Tween.Delay(LeaveAfter, () => Owner.SlideOutX(goneX, goneSound).Then(gone));
+    }
+
+    // It waits wherever it was let go, and its step cannot end without it.
+    protected override void OnUpdate()
+    {
+        if (Get<Collider>().Enabled && !IsPressing()) KeepWithinReach();
     }
 
     protected override void OnPress() => Picture.Play("move", loop: true);

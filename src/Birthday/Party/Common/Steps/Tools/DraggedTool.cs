@@ -61,6 +61,16 @@ public abstract class DraggedTool : Component, IHintTarget
         SetActive(false);
     }
 
+    /// <summary>
+    /// For a tool that waits wherever it was let go and that its step cannot end without: puts its grip back within a finger's
+    /// reach, where a smaller window than the one it was let go in would have hidden it.
+    /// </summary>
+    protected void KeepWithinReach()
+    {
+        var grip = Get<Collider>().Bounds.Center - Owner.Position;
+        Owner.Position = Reach.Within(Owner.Position + grip) - grip;
+    }
+
     /// <summary>Gives a retired tool back to the child; it waits for its activation like a new one.</summary>
     protected void Reinstate() => IsDone = false;
 

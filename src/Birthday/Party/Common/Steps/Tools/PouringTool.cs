@@ -50,7 +50,7 @@ public class PouringTool : DropTool
         Sounds.Play(pourSound);
         Pouring?.Invoke(this);
         var pour = Get<Skeleton>().Play(pourAnimation);
-        if (pourSeconds is { } seconds) Tween.Delay(seconds, Empty);
+        if (pourSeconds is { } seconds) After(seconds, Empty);
         else pour.Then(Empty);
     }
 
@@ -61,10 +61,13 @@ public class PouringTool : DropTool
         Emptied?.Invoke(this);
     }
 
+    // Its own, so that nothing of a pour that ends in the frame in which the scene is left runs in the next one.
+    private void After(float seconds, Action then) => Tween.Sequence(this).Wait(seconds).Unscaled().Then(then);
+
     private void Empty()
     {
         if (emptyAnimation is not null) Get<Skeleton>().Play(emptyAnimation);
-        if (emptySeconds > 0) Tween.Delay(emptySeconds, Leave);
+        if (emptySeconds > 0) After(emptySeconds, Leave);
         else Leave();
     }
 }
