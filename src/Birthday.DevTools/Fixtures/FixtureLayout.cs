@@ -1,3 +1,5 @@
+using _01.Common.Scripts.Core;
+
 namespace Birthday.DevTools.Fixtures;
 
 /// <summary>Small scenes by which the window, the renderer and saving are measured and checked.</summary>
@@ -38,7 +40,8 @@ public static class FixtureLayout
 
     public static void Saving(Scene scene)
     {
-        scene.AddMainCamera();
-        scene.Add("Saver").With(new RestlessSaver());
+        Floor(scene);
+        var camera = scene.Add("LetterCamera").With(new Camera { Enabled = false }).Add(new CaptureCamera());
+        scene.Add("Saver").With(new RestlessSaver { letterCamera = camera });
     }
 }

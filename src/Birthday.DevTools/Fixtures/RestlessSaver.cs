@@ -1,14 +1,20 @@
+using _01.Common.Scripts.Core;
 using Birthday.Scripts.Common;
 
 namespace Birthday.DevTools.Fixtures;
 
-/// <summary>Saves the record, unchanged, again and again, so that a kill at any moment is likely to cut a write short.</summary>
+/// <summary>
+/// Saves the record, unchanged, again and again, and takes a letter's picture every frame, so that a kill at any moment is
+/// likely to cut a write short.
+/// </summary>
 public sealed class RestlessSaver : Component
 {
     /// <summary>Counts the saves, which also makes each one differ from the last.</summary>
     public const string CountKey = "SaveCheckCount";
 
     private const int SavesPerFrame = 100;
+
+    public required CaptureCamera letterCamera;
 
     private int _saves;
 
@@ -22,6 +28,7 @@ public sealed class RestlessSaver : Component
     protected override void OnUpdate()
     {
         for (var i = 0; i < SavesPerFrame; i++) Save();
+        letterCamera.SaveLetterByCamera();
     }
 
     private void Save()

@@ -148,20 +148,24 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
         _painter.Glow = 0;
     }
 
-    // A layer costs by its area, so it is kept to what the run covers.
+    // A layer costs by its area, so it is kept to what the run covers. Something far beyond every pixel, where only a damaged
+    // record can put it, covers none; and the rest is cut to the canvas before it is counted in whole pixels.
     private void ClipToRun(Camera camera, int first, int end)
     {
-        var covered = SKRect.Empty;
+        SKRect? covered = null;
         for (var i = first; i < end; i++)
         {
             var renderer = _list.Entries[i].Renderer;
             if (renderer.LocalBounds is not { IsEmpty: false } bounds) return;
             var onCanvas = OnCanvas(camera, renderer.Owner, bounds);
-            covered = i == first ? onCanvas : SKRect.Union(covered, onCanvas);
+            if (!float.IsFinite(onCanvas.Left + onCanvas.Top + onCanvas.Right + onCanvas.Bottom)) continue;
+            covered = covered is { } sofar ? SKRect.Union(sofar, onCanvas) : onCanvas;
         }
 
+        var clip = covered ?? SKRect.Empty;
         _painter.Canvas.ResetMatrix();
-        _painter.Canvas.ClipRect(SKRectI.Ceiling(covered, outwards: true));
+        clip.Intersect(_painter.Canvas.DeviceClipBounds);
+        _painter.Canvas.ClipRect(SKRectI.Ceiling(clip, outwards: true));
     }
 
     private SKRect OnCanvas(Camera camera, SceneObject owner, Rect local) =>

@@ -16,6 +16,7 @@ public sealed class Preferences
 
     private const int NamesInWarning = 5;
     private const int NameLengthInWarning = 40;
+    private const string BrokenOff = "whatever followed the break";
 
     private readonly DataFolder _folder;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
@@ -96,6 +97,21 @@ public sealed class Preferences
     private List<string>? Parse(byte[] bytes)
     {
         var dropped = new List<string>();
+        if (!TryParse(bytes, dropped))
+        {
+            // A file that breaks off keeps the values that came whole before the break.
+            _values.Clear();
+            dropped.Clear();
+            if (CutJson.WholePart(bytes) is not { } whole || !TryParse(whole, dropped)) return null;
+            dropped.Add(BrokenOff);
+        }
+
+        dropped.AddRange(DropLargestBeyond(MaxBytes));
+        return dropped;
+    }
+
+    private bool TryParse(byte[] bytes, List<string> dropped)
+    {
         try
         {
             // Read as a stream, which accepts the byte order mark that some editors add.
@@ -105,14 +121,13 @@ public sealed class Preferences
                 if (Read(entry.Value) is { } value) _values[entry.Name] = value;
                 else dropped.Add(entry.Name);
             }
+
+            return true;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            return null;
+            return false;
         }
-
-        dropped.AddRange(DropLargestBeyond(MaxBytes));
-        return dropped;
     }
 
     /// <summary>An integer or a string; null for anything else, such as a fraction, a number beyond an integer or true.</summary>

@@ -17,7 +17,7 @@ public sealed class CaptureCamera : Component
     {
         try
         {
-            Save(PictureFolder.Sketchbook);
+            Save(PictureFolder.Sketchbook, pairedInPreferences: true);
         }
         catch (IOException error)
         {
@@ -31,7 +31,7 @@ public sealed class CaptureCamera : Component
     public void SaveLetterByCamera()
     {
         Get<Camera>().Background = Color.White;
-        Save(PictureFolder.Letter);
+        Save(PictureFolder.Letter, pairedInPreferences: false);
     }
 
     /// <summary>Makes room for one more photo.</summary>
@@ -53,11 +53,23 @@ public sealed class CaptureCamera : Component
         popup?.onDestroyed += onClosed;
     }
 
-    private void Save(PictureFolder folder)
+    // The old picture goes only once the new one is written. A photo is paired with its decoration in the preferences, so it
+    // counts as taken only once they are on the disk with its name: until then a kill or a full disk leaves the earlier
+    // pairs as they were, and a photo whose name cannot be kept is not taken. A letter's picture stands by itself.
+    private void Save(PictureFolder folder, bool pairedInPreferences)
     {
         var png = Get<Camera>().Capture(Width, Height).EncodePng();
         Log.Info($"/{folder.Name}/");
-        GameData.SetLastImageName(folder.Add(png));
+        var (earlier, lastName) = (folder.List(), GameData.GetLastImageName());
+        var name = folder.Add(png, earlier);
+        if (!GameData.SetLastImageName(name) && pairedInPreferences)
+        {
+            folder.Delete(name);
+            GameData.SetLastImageName(lastName);
+            throw new IOException("the preferences that name it cannot be written");
+        }
+
         GameData.SaveNewImage = true;
+        folder.MakeRoom(earlier);
     }
 }

@@ -17,10 +17,11 @@ public static class GameData
 
     private static Preferences Preferences => App.Current.Preferences;
 
-    public static void SetLastImageName(string name)
+    /// <returns>Whether the preferences are on the disk; a failure is logged, and they are saved with the next change.</returns>
+    public static bool SetLastImageName(string name)
     {
         Preferences.Set(SketchbookLastImage, name);
-        Preferences.Save();
+        return Preferences.Save();
     }
 
     public static string GetLastImageName() => Preferences.GetString(SketchbookLastImage);

@@ -19,17 +19,20 @@ internal sealed record PictureFolder(string Name, int Limit)
         return [.. Files.List(Name).Where(file => Path.GetExtension(file) is ".png" or ".jpg").Order(StringComparer.Ordinal)];
     }
 
-    /// <summary>Writes a new picture and, only once that has worked, drops the oldest from a full folder.</summary>
-    public string Add(byte[] png)
+    /// <summary>Writes a new picture after the <paramref name="earlier"/> ones, and returns its name.</summary>
+    public string Add(byte[] png, string[] earlier)
     {
-        var before = List();
-
         // The order of the names pairs photos with their decorations, so a clock that was set back must not disturb it.
-        var time = before.Select(TimeOf).Append(App.Current.Clock.UtcNow.ToUnixTimeMilliseconds() - 1).Max() + 1;
+        var time = earlier.Select(TimeOf).Append(App.Current.Clock.UtcNow.ToUnixTimeMilliseconds() - 1).Max() + 1;
         var fileName = $"{Prefix}{time}.png";
         Files.Write(PathOf(fileName), png);
-        if (before.Length >= Limit) Delete(before[0]);
         return fileName;
+    }
+
+    /// <summary>Drops the oldest of the <paramref name="earlier"/> pictures when they filled the folder.</summary>
+    public void MakeRoom(string[] earlier)
+    {
+        if (earlier.Length >= Limit) Delete(earlier[0]);
     }
 
     public void Delete(string fileName) => Files.Delete(PathOf(fileName));

@@ -92,7 +92,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_game_that_is_killed_while_it_saves_finds_the_whole_record_at_its_next_start()
+    public void A_game_that_is_killed_while_it_saves_finds_the_whole_record_and_letter_at_its_next_start()
     {
         const int Kills = 5, LongestLifeMs = 150;
         string record;
@@ -117,6 +117,11 @@ public sealed class WindowTests : IDisposable
             var stored = JsonNode.Parse(File.ReadAllText(_data[Preferences.FileName]))!;
             Assert.True((int)stored[RestlessSaver.CountKey]! > saves);
             saves = (int)stored[RestlessSaver.CountKey]!;
+
+            // A kill between writing a letter and deleting the last one leaves both.
+            var letters = Directory.Exists(_data["letter"]) ? Directory.GetFiles(_data["letter"], "*.png") : [];
+            Assert.InRange(letters.Length, start == 0 ? 0 : 1, 2);
+            Assert.All(letters, letter => Assert.NotNull(Texture.Decode(File.ReadAllBytes(letter))));
         }
     }
 

@@ -18,8 +18,17 @@ public static class AlbumEntries
     /// <summary>Gives every photo an entry, and saves.</summary>
     public static void Complete()
     {
-        if (Util.Instance.GetSketchbookFileSize() is > 0 and var photos) Of(photos - 1);
+        MatchTo(Util.Instance.GetSketchbookFileSize());
         DataMNG.SaveData();
+    }
+
+    /// <summary>Gives every photo an entry, without saving. Entries beyond the photos are left as they are.</summary>
+    public static void MatchTo(int photos)
+    {
+        // One entry more than the photos of a full album: a capture was cut short after it had deleted the oldest photo
+        // and before the record without that photo's entry was on the disk.
+        if (All.Count == photos + 1 && All.Count > SaveData.MaxAlbumEntries) All.RemoveAt(0);
+        if (photos > 0) Of(photos - 1);
     }
 
     public static void Remove(int photo)

@@ -37,6 +37,21 @@ public sealed class DrawingTests
         Assert.Equal([under, between, under], Colors(game, (-0.7f, 0), (0, 0), (0.7f, 0)));
     }
 
+    [Theory]
+    [InlineData(-3e38f, 0)]
+    [InlineData(-1e38f, 1e38f)]
+    public void A_masked_picture_beyond_any_pixel_is_left_out_and_its_neighbours_are_drawn(float x, float y)
+    {
+        using var game = Game.Start(scene =>
+        {
+            scene.Add("mask", (3, 0)).BoxMask((1, 1));
+            Square(scene, Red).Masking = Masking.Outside;
+            Square(scene.Add("far", (x, y)).Scaled(0.2f), Blue).Masking = Masking.Outside;
+        });
+
+        Assert.Equal(Red, game.ColorAt((0, 0)));
+    }
+
     [Fact]
     public void A_picture_that_cannot_be_drawn_is_logged_and_the_frame_goes_on()
     {

@@ -5,6 +5,7 @@ using Birthday.Scripts.ContentsSelectScene.Clear;
 using Birthday.Scripts.Letter;
 using Birthday.Testing.Plays;
 using Birthday.Tests.Games.Cake;
+using SkiaSharp;
 using Tovix.Module.Popup;
 
 namespace Birthday.Tests.Games.Letter;
@@ -65,6 +66,21 @@ public sealed class LetterJourneyTests
         game.Child.Tap("Confirm");
         game.RunUntilRequests();
         Assert.Equal([second], files.List("letter"));
+    }
+
+    [Fact]
+    public void Of_two_letters_that_a_run_cut_short_between_writing_one_and_deleting_the_other_left_the_table_shows_the_newer()
+    {
+        using var game = Game.Start(scene => scene.AddMainCamera());
+        foreach (var (time, colour) in new[] { (1_700_000_000_000, SKColors.Red), (1_700_000_000_001, SKColors.Blue) })
+        {
+            var picture = Texture.Paint(CaptureCamera.Width, CaptureCamera.Height, canvas => canvas.Clear(colour));
+            game.App.Files.Write($"letter/sketch_{time}.png", picture.EncodePng());
+        }
+
+        var letter = (LetterDone)LetterDoneLayout.Build(game.Scene.Add("Letter").Group(0));
+        letter.Rebuild(new SaveData());
+        Assert.Equal(new Color(0, 0, 1), letter.drawingRenderer.Sprite!.ToTexture()[9, 9]);
     }
 
     [Fact]

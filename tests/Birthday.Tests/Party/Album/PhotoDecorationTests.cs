@@ -34,6 +34,20 @@ public sealed class PhotoDecorationTests
     }
 
     [Fact]
+    public void With_more_photos_than_an_album_holds_the_photo_just_taken_is_the_one_decorated()
+    {
+        using var game = Game.Create().StockAlbum(SaveData.MaxAlbumEntries + 1);
+        game.EnterRoom([], record => record.worksState = record.works.ConvertAll(_ => WorkState.Cleared));
+        PartyPlay.TakePhoto(PartyPlay.BlowCandles(PartyPlay.Dance(game))).Child.Tap("Decorate");
+        var taken = game.App.Files.List("sketchbook")[^1];
+
+        Assert.Equal(taken, game.RunUntilScene(AlbumScenes.Decoration).Find<DecoPictureScene>().picture.Picture!.Name);
+        game.Decorate(frame: 4, [(0, (-1, 0.5f))], tape: 3).RunUntilRequests();
+        Assert.Equal([.. Enumerable.Range(1, SaveData.MaxAlbumEntries).Select(photo => photo % AlbumArt.Frames.Count), 4],
+            game.Saved.albumDatas.Select(entry => entry.frameIndex));
+    }
+
+    [Fact]
     public void The_last_frame_dropped_counts_a_miss_places_nothing_and_leaving_early_saves_nothing()
     {
         using var game = Game.Create().StockAlbum(1).Open(AlbumScenes.Decoration);

@@ -67,7 +67,7 @@ public sealed class SaveTests
     public void Texts_that_are_no_record_are_each_kept_aside_once()
     {
         using var game = Game.Create();
-        foreach (var text in new[] { "", "{\"heart\":12,", "[1]", "[1]", "null" })
+        foreach (var text in new[] { "", "{\"heart\":", "[1]", "[1]", "null" })
         {
             game.App.Preferences.Set(DataMNG.Key, text);
             game.Restart();
@@ -75,7 +75,27 @@ public sealed class SaveTests
         }
 
         var kept = Enumerable.Range(1, 4).Select(number => game.App.Preferences.GetString($"{DataMNG.Key}_damaged_{number}"));
-        Assert.Equal(["{\"heart\":12,", "[1]", "null", ""], kept);
+        Assert.Equal(["{\"heart\":", "[1]", "null", ""], kept);
+    }
+
+    [Fact]
+    public void A_text_that_breaks_off_keeps_every_field_that_came_whole_before_the_break()
+    {
+        var (text, played) = (SaveJson.Write(Played()), Json(Played()));
+        for (var cut = 1; cut < text.Length; cut++)
+        {
+            var read = Json(SaveJson.Read(text[..cut]) ?? new SaveData());
+            foreach (var (field, value) in played)
+            {
+                // The works are of use only with their states, which follow them.
+                if (End(field == "works" ? "worksState" : field) < cut)
+                    Assert.Equal(value!.ToJsonString(), read[field]!.ToJsonString());
+            }
+        }
+
+        // A value needs what follows it to be known as whole: a number cut short is still a number.
+        int End(string field) =>
+            text.IndexOf($"\"{field}\":", StringComparison.Ordinal) + field.Length + 3 + played[field]!.ToJsonString().Length;
     }
 
     [Fact]

@@ -34,13 +34,15 @@ public sealed class LetterDone : TableCreation
         return clear;
     }
 
-    // Without a picture there is no drawing to lay over the rest, and the letter stays as the room has it.
+    // Without a picture there is no drawing to lay over the rest, and the letter stays as the room has it. A run that ended
+    // between writing a letter and deleting the one before leaves two, and the newer is this birthday's.
     public override void Rebuild(SaveData record)
     {
-        Util.Instance.GetLetterSprites(out var pictures, 0, 2);
+        var count = Util.Instance.GetLetterFileSize();
+        Util.Instance.GetLetterSprites(out var pictures, Math.Max(0, count - 1), count);
         if (pictures.Length == 0) return;
 
-        drawingRenderer.Sprite = ToSprite(WithoutWhite(pictures[0].ToTexture()), (int)Sprite.PixelsPerUnit);
+        drawingRenderer.Sprite = ToSprite(WithoutWhite(pictures[^1].ToTexture()), (int)Sprite.PixelsPerUnit);
         letterRenderer.Sprite = letterSprites.ElementAtOrDefault(record.letterBase) ?? letterRenderer.Sprite;
         foreach (var renderer in birthdayRenderers) renderer.Sprite = birthdaySprites[CuttingMNG.OutlineOf(record)];
         for (var place = 0; place < record.letterDecos.Count && 2 * place + 1 < decoRenderers.Count; place++)

@@ -23,7 +23,8 @@ public sealed class DecoPictureScene() : LaterWorkScene(new WorkTheme("DecoPictu
         Sounds.Play(Theme.Music);
         DataMNG.FROM_DECO = true;
 
-        var count = Math.Min(Util.Instance.GetSketchbookFileSize(), Util.SketchbookLimit);
+        // The newest photo is the one just taken, also when a photo that could not be deleted leaves more than an album holds.
+        var count = Util.Instance.GetSketchbookFileSize();
         picture.Picture = Sprite.White;
         if (count == 0) return;
         Util.Instance.GetSketchbookSprites(out var newest, count - 1, count);

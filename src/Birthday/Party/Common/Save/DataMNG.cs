@@ -88,7 +88,11 @@ public sealed class DataMNG
     {
         var text = Store.GetString(Key);
         if (text == "") return new SaveData();
-        if (SaveJson.Read(text) is { } record) return record;
+        if (SaveJson.Read(text, out var breaksOff) is { } record)
+        {
+            if (breaksOff) Log.Warn("the save record breaks off, and keeps what came whole before the break");
+            return record;
+        }
 
         KeepAside(text);
         return new SaveData();

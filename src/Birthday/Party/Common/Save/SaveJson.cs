@@ -13,8 +13,20 @@ public static class SaveJson
 
     public static string Write(SaveData record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>Returns null when the text is not a record at all.</summary>
-    public static SaveData? Read(string text)
+    /// <summary>Returns null when the text is not a record at all. One that breaks off keeps what came whole before the break.</summary>
+    public static SaveData? Read(string text) => Read(text, out _);
+
+    public static SaveData? Read(string text, out bool breaksOff)
+    {
+        breaksOff = false;
+        if (ReadWhole(text) is { } record) return record;
+        if (CutJson.WholePart(text) is not { } whole || whole == text) return null;
+
+        breaksOff = true;
+        return ReadWhole(whole);
+    }
+
+    private static SaveData? ReadWhole(string text)
     {
         try
         {

@@ -1,4 +1,5 @@
 using _01.Common.Scripts.Core;
+using Birthday.Scripts.Album;
 using Birthday.Scripts.Common;
 using Tovix.Module.Analytics;
 using Tovix.Module.Resolution;
@@ -58,26 +59,33 @@ public sealed class BirthdayCamera : Component
     private static void MatchEntriesTo(int photos)
     {
         var entries = DataMNG.Instance.saveData.albumDatas;
-        while (entries.Count < photos) entries.Add(new AlbumData());
+        AlbumEntries.MatchTo(photos);
         entries.RemoveRange(photos, entries.Count - photos);
     }
 
+    // The photo's entry is saved together with the photo's name, and the oldest entry goes only once the oldest photo has,
+    // so that a kill or a full disk at any moment leaves each photo with its own decoration.
     private void CaptureCamera()
     {
         objectCapturePart.SetActive(false);
-        var earlierPhotos = Util.Instance.GetSketchbookFileSize();
+        var entries = DataMNG.Instance.saveData.albumDatas;
+        MatchEntriesTo(Util.Instance.GetSketchbookFileSize());
+        entries.Add(new AlbumData());
+        DataMNG.SaveData();
         try
         {
             captureCamera.SaveCanvasByCamera(onErrorClosed: _callbackDone);
         }
         catch (IOException)
         {
+            entries.RemoveAt(entries.Count - 1);
+            DataMNG.SaveData();
             _characterIdle?.Invoke();
             return;
         }
 
-        MatchEntriesTo(earlierPhotos);
-        DataMNG.Instance.AddNewPictureData();
+        entries.RemoveRange(0, entries.Count - Util.Instance.GetSketchbookFileSize());
+        DataMNG.SaveData();
         Sounds.Play("contents_2_shutter");
         spriteFlash.FadeTo(1, FlashSeconds).Loops(2, Loop.Yoyo);
         Tween.Delay(FlashSeconds, SetPicture);
