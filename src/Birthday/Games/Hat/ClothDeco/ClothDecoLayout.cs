@@ -9,7 +9,7 @@ public static class ClothDecoLayout
     private const int WardrobeOrder = -5, HangerOrder = -4, OutfitOrder = -3, DoorOrder = -2, ToyOrder = -1,
         CharacterOrder = 1, HatOrder = 2;
 
-    private const float FeetY = -3.05f, CharacterScale = 1.5f, HangerScale = 0.8f;
+    private const float FeetY = -3.05f, CharacterScale = 1.4f, HangerScale = 0.8f;
 
     private static readonly Vec2 WardrobeAt = (1.95f, FeetY);
     private static readonly Vec2 WindowAt = (-1.25f, 1.7f);
