@@ -28,6 +28,9 @@ public static class LetterArt
 
     public static Sprite[] Papers => Pictures("papers", PaperNames.Select(name => $"paper_{name}"));
 
+    /// <summary>The papers as the bar shows them and the hand carries them.</summary>
+    public static Sprite[] PaperIcons => Pictures("papers", PaperNames.Select(name => $"paper_{name}_icon"));
+
     public static Sprite[] PaperGuides => Pictures("papers", PaperNames.Select(name => $"guide_{name}"));
 
     /// <summary>The blank sheet that is drawn on, as large as a paper.</summary>

@@ -4,6 +4,7 @@ using Birthday.Scripts.Clothes.Hat;
 using Birthday.Scripts.Common;
 using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Testing.Plays;
+using Tovix.Module.Resolution;
 
 namespace Birthday.Tests.Games.Hat;
 
@@ -89,5 +90,32 @@ public sealed class HatJourneyTests
         Assert.Equal(hat.pompomSpriteRenderers.Select((_, place) => place < pompoms.Length ? HatArt.Pompoms("_worn").ElementAtOrDefault(pompoms[place]) : null),
             hat.pompomSpriteRenderers.Select(pompom => pompom.Sprite));
         Assert.Equal(stickers.Count(index => index < HatArt.StickerNames.Count), hat.stickerParent.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(CharacterId.Nubo)]
+    [InlineData(CharacterId.Fipa)]
+    [InlineData(CharacterId.Kesh)]
+    [InlineData(CharacterId.Zumzum)]
+    [InlineData(CharacterId.Pibu)]
+    public void The_tallest_hat_stays_below_the_top_of_a_wide_room_on_every_birthday_character(int character)
+    {
+        const int flower = 2;
+        using var game = Game.StartInRoom([Work.Letter, Work.Hat], new GameOptions { Size = (1560, 720) }, record =>
+        {
+            record.characterBirthday = 10 + character;
+            (record.hatTopDeco, record.hatPompoms) = (flower, [0, 1, 2]);
+            record.worksState[record.works.IndexOf(Work.Hat)] = WorkState.Cleared;
+        });
+
+        var renderers = game.Find<HatDone>().Owner.AllInChildren<Renderer>();
+        var top = float.MinValue;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            top = Math.Max(top, renderers.Max(renderer => renderer.WorldBounds.Top));
+            game.Step();
+        }
+
+        Assert.InRange(top, PlayArea.Top - 1, PlayArea.Top - 0.1f);
     }
 }

@@ -29,6 +29,18 @@ public sealed class LetterStepTests
         Assert.Equal(0, game.Run(4).Find<CuttingMNG>().transformPopup.Scale.X);
     }
 
+    [Fact]
+    public void A_paper_is_carried_as_its_icon_and_lies_on_the_letter_at_full_size()
+    {
+        using var game = Game.Start(LetterGame.Scene);
+        var paper = game.PullOut<LetterPaperSticker>(2);
+        Assert.Equal(LetterArt.PaperIcons[2], paper.Picture.SpriteRenderer.Sprite);
+        Assert.Equal(1, paper.Picture.WorldScale.X, tolerance: 0.001f);
+
+        game.Child.MoveTo("LetterPaperPlace").Hold(0.1f).Release();
+        Assert.Equal(LetterArt.Papers[2], game.Find<LetterPaperPlace>().Item.Sprite);
+    }
+
     [Theory]
     [InlineData(1024, 768, -3.6f)]
     [InlineData(1280, 720, 0)]

@@ -12,7 +12,7 @@ public static class ClothDecoLayout
     private const float FeetY = -3.05f, HangerScale = 0.8f;
 
     // In front of the wardrobe, and low enough that the top of the hat stays in sight.
-    private const float CharacterFeetY = -3.4f, CharacterScale = 1.5f;
+    private const float CharacterFeetY = -3.4f, CharacterScale = 1.4f;
 
     private static readonly Vec2 WardrobeAt = (1.95f, FeetY);
     private static readonly Vec2 WindowAt = (-1.25f, 1.7f);

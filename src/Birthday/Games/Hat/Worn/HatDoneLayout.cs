@@ -6,11 +6,12 @@ namespace Birthday.Scripts.Clothes;
 public static class HatDoneLayout
 {
     /// <summary>Its size on a character, from that of the hat being made at the size it rolled up to.</summary>
-    public const float WornScale = 0.32f;
+    public const float WornScale = 0.4f;
 
     private const int ConeOrder = 0, StickerOrder = 1, PompomOrder = 2, DecoOrder = 3;
 
-    private static readonly Vec2 DecoAt = (0, 3.58f);
+    /// <summary>A little below the tip, which the decoration's foot hides; so the hat stays clear of the top of the room.</summary>
+    private static readonly Vec2 DecoAt = (0, 3.2f);
     private static readonly Vec2[] PompomsAt = [(0, 2.5f), (0, 1.6f), (0, 0.7f)];
 
     /// <summary>Lays out the hat, still without the child's choices, on an object that is a sorting group.</summary>

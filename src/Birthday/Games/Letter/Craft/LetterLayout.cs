@@ -81,8 +81,8 @@ public static class LetterLayout
         controller
             .With(new PaperMNG
             {
-                bar = scene.PullOutBar("PaperBar", LetterArt.Papers.Length, (item, index) => BarItem(item,
-                    LetterArt.Papers[index], reach: 0.6f, new LetterPaperSticker())),
+                bar = scene.PullOutBar("PaperBar", LetterArt.PaperIcons.Length, (item, index) => BarItem(item,
+                    LetterArt.PaperIcons[index], reach: 0.6f, new LetterPaperSticker())),
                 place = paper,
                 checkBtn = check,
             })

@@ -18,7 +18,7 @@ public sealed class PaperMNG() : StickerChoiceStep<LetterPaperSticker, LetterPap
     }
 }
 
-/// <summary>A paper in the bar. It is carried at the size that it has on the letter.</summary>
+/// <summary>A paper in the bar. It is carried at the size of its icon, and lies on the letter at full size.</summary>
 public sealed class LetterPaperSticker() : PullOutSticker(carriedScale: null);
 
 /// <summary>The letter's paper, in the middle of the table.</summary>
