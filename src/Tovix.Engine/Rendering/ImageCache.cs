@@ -29,7 +29,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     private ConcurrentQueue<(VectorSprite Sprite, Rastered Picture)> _prepared = [];
     private CancellationTokenSource _preparing = new();
     private float _scale;
-    private long _frame;
+    private long _frame, _sceneStart;
 
     public long Bytes { get; private set; }
 
@@ -46,8 +46,12 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
             if (_frame - picture.LastUsed > TextureFrames) Drop(_textures, texture);
         }
 
-        if (Bytes > BytesAtScaleOne * Math.Max(1, _scale * _scale)) DropOldest();
+        var budget = (long)(BytesAtScaleOne * Math.Max(1, _scale * _scale));
+        if (Bytes > budget) MakeRoom(budget);
     }
+
+    /// <summary>From the next frame on, what earlier scenes drew is the first to make room.</summary>
+    public void BeginScene() => _sceneStart = _frame + 1;
 
     /// <param name="density">Canvas pixels for each design pixel, where it is being drawn.</param>
     public Rastered? Find(Sprite sprite, float density)
@@ -168,15 +172,23 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         return uploaded;
     }
 
-    private void DropOldest()
+    // The pictures of the scene before stay only within the budget, or a change of scene would hold two scenes' worth for
+    // seconds. Those of this scene that have not been seen for a while go one in a frame, oldest first.
+    private void MakeRoom(long budget)
     {
-        var (oldest, lastUsed) = (default((VectorSprite, int)?), _frame - TextureFrames);
+        while (Bytes > budget && Oldest(before: _sceneStart) is { } earlier) Drop(_pictures, earlier);
+        if (Bytes > budget && Oldest(before: _frame - TextureFrames) is { } unused) Drop(_pictures, unused);
+    }
+
+    private (VectorSprite, int)? Oldest(long before)
+    {
+        var (oldest, lastUsed) = (default((VectorSprite, int)?), before);
         foreach (var (key, picture) in _pictures)
         {
             if (picture.LastUsed < lastUsed) (oldest, lastUsed) = (key, picture.LastUsed);
         }
 
-        if (oldest is { } unused) Drop(_pictures, unused);
+        return oldest;
     }
 
     private void Drop<TKey>(Dictionary<TKey, Rastered> from, TKey key) where TKey : notnull
