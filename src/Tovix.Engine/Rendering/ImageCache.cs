@@ -33,6 +33,8 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
 
     public long Bytes { get; private set; }
 
+    private long Budget => (long)(BytesAtScaleOne * Math.Max(1, _scale * _scale));
+
     public void BeginFrame(float windowScale)
     {
         // In steps, so that dragging the window's edge does not raster everything in every frame.
@@ -46,8 +48,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
             if (_frame - picture.LastUsed > TextureFrames) Drop(_textures, texture);
         }
 
-        var budget = (long)(BytesAtScaleOne * Math.Max(1, _scale * _scale));
-        if (Bytes > budget) MakeRoom(budget);
+        if (Bytes > Budget) MakeRoom(Budget);
     }
 
     /// <summary>From the next frame on, what earlier scenes drew is the first to make room.</summary>
@@ -72,7 +73,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         return true;
     }
 
-    /// <summary>Rasters pictures in the background, ahead of their first appearance.</summary>
+    /// <summary>Rasters pictures in the background, ahead of their first appearance, as far as the budget leaves room.</summary>
     public void Prepare(IEnumerable<Sprite?> sprites)
     {
         StopPreparing();
@@ -84,12 +85,21 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
             else wanted.Add(sprite);
         }
 
+        // Pictures beyond the budget would only be dropped again, unseen, before most of them were wanted.
+        var room = Budget;
+        foreach (var picture in _pictures.Values)
+        {
+            if (picture.LastUsed >= _sceneStart) room -= picture.Bytes;
+        }
+
         var (scale, queue, stop) = (_scale, _prepared, _preparing.Token);
         Task.Run(() =>
         {
-            foreach (var sprite in wanted.TakeWhile(_ => !stop.IsCancellationRequested))
+            foreach (var sprite in wanted.TakeWhile(_ => !stop.IsCancellationRequested && room > 0))
             {
-                queue.Enqueue((sprite, sprite.Raster(scale, cores: 1)));
+                var picture = sprite.Raster(scale, cores: 1);
+                room -= picture.Bytes;
+                queue.Enqueue((sprite, picture));
             }
 
             if (stop.IsCancellationRequested) Discard(queue);
