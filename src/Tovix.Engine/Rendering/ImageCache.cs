@@ -22,6 +22,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     private const long BytesAtScaleOne = 48 << 20;
     private const float LargeArea = 16;
     private const int TextureFrames = 120;
+    private const float WindowTexels = 1280 * 720;
 
     private readonly Dictionary<(VectorSprite Sprite, int Octave), Rastered> _pictures = [];
     private readonly Dictionary<Texture, Rastered> _textures = [];
@@ -144,6 +145,10 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     private Rastered? FindDrawing(VectorSprite sprite, float zoom)
     {
         var octave = zoom switch { < 0.24f => -2, < 0.49f => -1, < 1.35f => 0, < 2.7f => 1, _ => 2 };
+
+        // Enlarged, a picture gets no more texels than the window has pixels, which is the most of it that can be seen at once.
+        // The transition's iris, five times its size, would otherwise take 14 MB for a moment's sharper rim.
+        while (octave > 0 && Texels(sprite, octave) > WindowTexels * _scale * _scale) octave--;
         if (_pictures.TryGetValue((sprite, octave), out var picture)) return picture;
 
         // A large picture is too slow to raster again just because it zooms.
@@ -165,6 +170,12 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         picture = _textures[texture] = new Rastered(image, sprite.Bounds) { Version = texture.Version };
         Bytes += picture.Bytes;
         return picture;
+    }
+
+    private float Texels(VectorSprite sprite, int octave)
+    {
+        var texelsPerUnit = Sprite.PixelsPerUnit * _scale * MathF.Pow(2, octave);
+        return sprite.Bounds.Width * sprite.Bounds.Height * texelsPerUnit * texelsPerUnit;
     }
 
     private void Keep((VectorSprite, int) key, Rastered picture)

@@ -136,6 +136,19 @@ public sealed class DrawingTests
         }
     }
 
+    [Fact]
+    public void A_picture_shown_five_times_its_size_takes_no_more_memory_than_the_window_has_pixels()
+    {
+        const long WindowBytes = 1280 * 720 * 4;
+        using var game = Game.Start(scene => scene.Add("Iris").Scaled(5).Sprite(Art.Sheet("common/overlay")["iris"]));
+        using var renderer = new SceneRenderer(game.App);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+
+        renderer.Draw(surface.Canvas);
+        // A little more, for the clear rim around it.
+        Assert.InRange(renderer.ImageBytes, WindowBytes / 4, WindowBytes * 11 / 10);
+    }
+
     private static SpriteRenderer Square(SceneObject parent, Color color, int order = 0, Vec2 at = default) =>
         parent.Add("square", at).Sprite(Sprite.White, order, size: (2, 2)).Tinted(color).SpriteRenderer;
 
