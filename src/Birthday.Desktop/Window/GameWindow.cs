@@ -11,10 +11,11 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Birthday Party";
 
-    // A scene leaves music, photos and paintings behind, and the game allocates too little to prompt the collector.
+    // A scene leaves music, photos and paintings behind, and the game allocates too little to prompt the collector. Left
+    // alone, the collector also keeps about three times the memory that the objects need.
     private static void TidyMemory()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveGapsBack();
     }
 

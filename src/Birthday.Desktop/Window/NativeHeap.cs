@@ -6,7 +6,10 @@ namespace Birthday.Desktop.Window;
 internal static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostHeapsOption = -8;
-    private const int LargeBlockBytes = 256 << 10, KeptBytes = 16 << 20, MostHeaps = 2;
+    // Software GL takes blocks of 64 KB for the work of each frame and frees them again; those stay in the heap. Anything
+    // larger, chiefly a texture or a rastered picture, gets pages of its own, which go back whole when it is freed: among
+    // blocks of many sizes that come and go, the heap would otherwise fray into gaps and grow from birthday to birthday.
+    private const int LargeBlockBytes = 80 << 10, KeptBytes = 16 << 20, MostHeaps = 2;
 
     /// <summary>Left to itself, glibc keeps freed pictures for later, in a heap for each thread that rastered one.</summary>
     public static void GiveLargeBlocksBack()

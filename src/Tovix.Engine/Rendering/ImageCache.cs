@@ -22,6 +22,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     private const long BytesAtScaleOne = 48 << 20;
     private const float LargeArea = 16;
     private const int TextureFrames = 120;
+    private const float WindowTexels = 1280 * 720;
 
     private readonly Dictionary<(VectorSprite Sprite, int Octave), Rastered> _pictures = [];
     private readonly Dictionary<Texture, Rastered> _textures = [];
@@ -29,9 +30,11 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     private ConcurrentQueue<(VectorSprite Sprite, Rastered Picture)> _prepared = [];
     private CancellationTokenSource _preparing = new();
     private float _scale;
-    private long _frame;
+    private long _frame, _sceneStart;
 
     public long Bytes { get; private set; }
+
+    private long Budget => (long)(BytesAtScaleOne * Math.Max(1, _scale * _scale));
 
     public void BeginFrame(float windowScale)
     {
@@ -46,8 +49,11 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
             if (_frame - picture.LastUsed > TextureFrames) Drop(_textures, texture);
         }
 
-        if (Bytes > BytesAtScaleOne * Math.Max(1, _scale * _scale)) DropOldest();
+        if (Bytes > Budget) MakeRoom(Budget);
     }
+
+    /// <summary>From the next frame on, what earlier scenes drew is the first to make room.</summary>
+    public void BeginScene() => _sceneStart = _frame + 1;
 
     /// <param name="density">Canvas pixels for each design pixel, where it is being drawn.</param>
     public Rastered? Find(Sprite sprite, float density)
@@ -68,7 +74,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         return true;
     }
 
-    /// <summary>Rasters pictures in the background, ahead of their first appearance.</summary>
+    /// <summary>Rasters pictures in the background, ahead of their first appearance, as far as the budget leaves room.</summary>
     public void Prepare(IEnumerable<Sprite?> sprites)
     {
         StopPreparing();
@@ -80,12 +86,21 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
             else wanted.Add(sprite);
         }
 
+        // Pictures beyond the budget would only be dropped again, unseen, before most of them were wanted.
+        var room = Budget;
+        foreach (var picture in _pictures.Values)
+        {
+            if (picture.LastUsed >= _sceneStart) room -= picture.Bytes;
+        }
+
         var (scale, queue, stop) = (_scale, _prepared, _preparing.Token);
         Task.Run(() =>
         {
-            foreach (var sprite in wanted.TakeWhile(_ => !stop.IsCancellationRequested))
+            foreach (var sprite in wanted.TakeWhile(_ => !stop.IsCancellationRequested && room > 0))
             {
-                queue.Enqueue((sprite, sprite.Raster(scale, cores: 1)));
+                var picture = sprite.Raster(scale, cores: 1);
+                room -= picture.Bytes;
+                queue.Enqueue((sprite, picture));
             }
 
             if (stop.IsCancellationRequested) Discard(queue);
@@ -130,6 +145,10 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     private Rastered? FindDrawing(VectorSprite sprite, float zoom)
     {
         var octave = zoom switch { < 0.24f => -2, < 0.49f => -1, < 1.35f => 0, < 2.7f => 1, _ => 2 };
+
+        // Enlarged, a picture gets no more texels than the window has pixels, which is the most of it that can be seen at once.
+        // The transition's iris, five times its size, would otherwise take 14 MB for a moment's sharper rim.
+        while (octave > 0 && Texels(sprite, octave) > WindowTexels * _scale * _scale) octave--;
         if (_pictures.TryGetValue((sprite, octave), out var picture)) return picture;
 
         // A large picture is too slow to raster again just because it zooms.
@@ -153,6 +172,12 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         return picture;
     }
 
+    private float Texels(VectorSprite sprite, int octave)
+    {
+        var texelsPerUnit = Sprite.PixelsPerUnit * _scale * MathF.Pow(2, octave);
+        return sprite.Bounds.Width * sprite.Bounds.Height * texelsPerUnit * texelsPerUnit;
+    }
+
     private void Keep((VectorSprite, int) key, Rastered picture)
     {
         Drop(_pictures, key);
@@ -168,15 +193,23 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         return uploaded;
     }
 
-    private void DropOldest()
+    // The pictures of the scene before stay only within the budget, or a change of scene would hold two scenes' worth for
+    // seconds. Those of this scene that have not been seen for a while go one in a frame, oldest first.
+    private void MakeRoom(long budget)
     {
-        var (oldest, lastUsed) = (default((VectorSprite, int)?), _frame - TextureFrames);
+        while (Bytes > budget && Oldest(before: _sceneStart) is { } earlier) Drop(_pictures, earlier);
+        if (Bytes > budget && Oldest(before: _frame - TextureFrames) is { } unused) Drop(_pictures, unused);
+    }
+
+    private (VectorSprite, int)? Oldest(long before)
+    {
+        var (oldest, lastUsed) = (default((VectorSprite, int)?), before);
         foreach (var (key, picture) in _pictures)
         {
             if (picture.LastUsed < lastUsed) (oldest, lastUsed) = (key, picture.LastUsed);
         }
 
-        if (oldest is { } unused) Drop(_pictures, unused);
+        return oldest;
     }
 
     private void Drop<TKey>(Dictionary<TKey, Rastered> from, TKey key) where TKey : notnull

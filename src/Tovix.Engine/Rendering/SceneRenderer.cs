@@ -12,7 +12,7 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
 
     private readonly Painter _painter = new(new ImageCache(gpu));
     private readonly DrawList _list = new();
-    private Scene? _preparedScene;
+    private Scene? _preparedScene, _drawnScene;
     private float _canvasHeight;
     private Rect _pixels;
 
@@ -26,6 +26,12 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
         var screen = app.ScreenSize;
         var cameras = app.State<CameraList>();
         if (cameras.Count > 1) cameras.Sort(static (a, b) => a.Depth - b.Depth);
+
+        if (_drawnScene != app.Scenes.Current)
+        {
+            _drawnScene = app.Scenes.Current;
+            _painter.Images.BeginScene();
+        }
 
         _painter.Images.BeginFrame(Math.Min(screen.X / DesignSize.X, screen.Y / DesignSize.Y));
         do

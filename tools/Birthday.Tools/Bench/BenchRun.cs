@@ -1,13 +1,20 @@
 using System.Diagnostics;
 using Birthday.Desktop.Window;
 using Birthday.DevTools.Fixtures;
+using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Testing;
+using Birthday.Testing.Plays;
 
 namespace Birthday.Tools.Bench;
 
 /// <summary>One line of the bench's output.</summary>
 internal sealed record BenchResult(
     string Scene, double LoadMs, double FrameP50Ms, double FrameP99Ms, double FloorMs, long IdleBytesPerFrame, long RssMb);
+
+/// <summary>One line of the bench's output for a whole birthday: how long it took, and what the process holds at its end.</summary>
+internal sealed record BirthdayResult(
+    int Birthday, string Works, double GameSeconds, double WallSeconds, long RssMb, long PeakRssMb, long ManagedMb, long ImageMb);
 
 /// <summary>Measures one scenario in a run of its own, whose frames are shown as fast as they can be made.</summary>
 internal sealed class BenchRun : IDisposable
@@ -52,6 +59,38 @@ internal sealed class BenchRun : IDisposable
             Environment.WorkingSet >> 20);
     }
 
+    /// <summary>
+    /// Plays <paramref name="count"/> whole birthdays in this one run and tells of each once the next birthday's friends ask.
+    /// Successive birthdays have the two sets of works in turn; every second photo is decorated.
+    /// </summary>
+    /// <remarks>
+    /// A quarter of the frames are shown, which still meets every picture and every painted texture, in a quarter of the time.
+    /// </remarks>
+    public IEnumerable<BirthdayResult> Celebrate(int count)
+    {
+        const int StepsBetweenFrames = 4;
+
+        Record(game => game.EnterRoom([]).RunUntilRequests());
+        for (var birthday = 1; birthday <= count; birthday++)
+        {
+            var works = string.Join(" ", DataMNG.Instance.saveData.works.Select(FlowMNG.GetWorkName));
+            var (gameStart, wallStart, peak) = (_game.Time, Stopwatch.GetTimestamp(), 0L);
+            Record(game => game.PlayBirthday(decorate: birthday % 2 == 0), StepsBetweenFrames,
+                () => peak = Math.Max(peak, Environment.WorkingSet));
+
+            var rss = Environment.WorkingSet;
+            yield return new BirthdayResult(
+                birthday,
+                works,
+                Math.Round(_game.Time - gameStart),
+                Math.Round(Stopwatch.GetElapsedTime(wallStart).TotalSeconds),
+                rss >> 20,
+                Math.Max(peak, rss) >> 20,
+                GC.GetTotalMemory(forceFullCollection: false) >> 20,
+                _renderer.ImageBytes >> 20);
+        }
+    }
+
     public void Dispose()
     {
         _renderer.Dispose();
@@ -61,10 +100,12 @@ internal sealed class BenchRun : IDisposable
     private static T Percentile<T>(List<Frame> frames, Func<Frame, T> measure, double share) =>
         frames.Select(measure).Order().ElementAt((int)Math.Ceiling(share * frames.Count) - 1);
 
-    private List<Frame> Record(Action<Game> play)
+    /// <param name="stepsBetweenFrames">Shows only one frame in so many; the others are stepped without being drawn.</param>
+    /// <param name="shown">Called after each frame that is shown.</param>
+    private List<Frame> Record(Action<Game> play, int stepsBetweenFrames = 1, Action? shown = null)
     {
         var frames = new List<Frame>();
-        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (started, allocated, steps) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), 0);
         _game.Stepped += ShowAndTime;
         play(_game);
         _game.Stepped -= ShowAndTime;
@@ -76,7 +117,10 @@ internal sealed class BenchRun : IDisposable
             if (_game.App.HasQuit) throw _game.Stuck("the window was closed, or the game quit");
             // Clicking another window must not stop the game under the stopwatch.
             _game.App.SetPaused(false);
+            if (++steps % stepsBetweenFrames != 0) return;
+
             _window.Show(_renderer);
+            shown?.Invoke();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             frames.Add(new Frame(Stopwatch.GetElapsedTime(started).TotalMilliseconds, bytes));
             (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());

@@ -3,6 +3,8 @@ using Birthday.Scripts.Album;
 using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Doll;
 using Birthday.Scripts.Letter;
+using Birthday.Scripts.Popcorn;
+using Birthday.Scripts.Steak;
 using Birthday.Testing;
 using Birthday.Testing.Plays;
 
@@ -28,6 +30,8 @@ internal static class BenchScenarios
             Play: game => game.Decorate(frame: 0, [(0, (-3, 0)), (1, (0, 0))], tape: 0).Run(7)),
         new("Letter/drawing", LetterGame.Scene, Reach: game => game.ChoosePaper(0).CutOut().Decorate(0, 1).ChoosePen(1),
             Play: game => game.Draw(1, LetterPlay.Scribble, seconds: 5)),
+        new("SteakOil/frying", SteakGame.OilScene, Reach: game => game.CutPotato(), Play: game => game.Fry()),
+        new("PopcornPrepare/popping", PopcornGame.PrepareScene, Reach: game => game.PourCorn(), Play: game => game.PopCorn()),
 
         // Every scene of every game, played through as a child would.
         .. GamePlay.All.SelectMany(play =>

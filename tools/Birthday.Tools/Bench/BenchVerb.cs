@@ -14,8 +14,14 @@ internal static class BenchVerb
     public static Command Create()
     {
         var names = new Argument<string[]>("SCENE") { Description = "Scenes or scenarios; by default all of them." };
-        var verb = new Command("bench", "Measures scenes in a real window.") { names };
-        verb.SetAction(given => Run(Choose(given.GetValue(names) ?? [])));
+        var birthdays = new Option<int>("--birthdays")
+        {
+            Description = "Plays this many whole birthdays in one window instead, and tells the memory after each.",
+        };
+        var verb = new Command("bench", "Measures scenes in a real window.") { names, birthdays };
+        verb.SetAction(given => given.GetValue(birthdays) is > 0 and var count
+            ? Celebrate(count)
+            : Run(Choose(given.GetValue(names) ?? [])));
         return verb;
     }
 
@@ -31,10 +37,22 @@ internal static class BenchVerb
             ?? throw new FormatException($"\"{name}\" is none of {string.Join(", ", all.Select(known => known.Name))}");
     }
 
+    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    private static GameWindow OpenWindow() => new(new SKSizeI(1280, 720), waitForDisplay: false);
+
+    private static int Celebrate(int count)
+    {
+        using var window = OpenWindow();
+        using (var rehearsal = new Rehearsal(Game.Content, new GameOptions().Language)) rehearsal.WaitForEnd();
+        using var run = new BenchRun(window);
+        foreach (var birthday in run.Celebrate(count)) Console.WriteLine(JsonSerializer.Serialize(birthday, Json));
+        return 0;
+    }
+
     private static int Run(List<BenchScenario> scenarios)
     {
-        using var window = new GameWindow(new SKSizeI(1280, 720), waitForDisplay: false);
-        var json = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+        using var window = OpenWindow();
         using var rehearsal = new Rehearsal(Game.Content, new GameOptions().Language);
         var failed = false;
         foreach (var scenario in scenarios)
@@ -44,7 +62,7 @@ internal static class BenchVerb
             try
             {
                 using var run = new BenchRun(window);
-                Console.WriteLine(JsonSerializer.Serialize(run.Measure(scenario), json));
+                Console.WriteLine(JsonSerializer.Serialize(run.Measure(scenario), Json));
             }
             catch (GameFailure failure)
             {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Birthday.Tests.Engine.Rendering;
 
 public sealed class DrawingTests
@@ -123,6 +125,43 @@ public sealed class DrawingTests
         Assert.Equal([Red, Paper, Paper, Paper], Colors(game, (-0.9f, 0), (-1.1f, 0), (0.5f, 0), (-0.95f, 1.1f)));
         Camera.Main!.IsPerspective = true;
         Assert.Equal([Red], Colors(game, (-0.95f, 1.1f)));
+    }
+
+    [Fact]
+    public void The_pictures_of_the_scene_before_make_room_as_soon_as_the_next_is_drawn()
+    {
+        // What the renderer keeps at 1280 × 720; either scene's walls take more than half of it.
+        const long MostImageBytes = 48 << 20;
+        using var game = Game.Start(scene => Walls(scene, "wall_basic", "wall_animal", "wall_flower"));
+        game.App.Scenes.Register("Next", scene => Walls(scene, "wall_dino", "wall_space", "wall_sea").AddMainCamera());
+        using var renderer = new SceneRenderer(game.App);
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+
+        renderer.Draw(surface.Canvas);
+        var first = renderer.ImageBytes;
+        game.Open("Next");
+        renderer.Draw(surface.Canvas);
+        renderer.Draw(surface.Canvas);
+        Assert.InRange(renderer.ImageBytes, first, MostImageBytes);
+
+        static SceneObject Walls(SceneObject scene, params string[] names)
+        {
+            foreach (var name in names) scene.Add(name).Sprite(Art.Sheet("room/walls")[name]);
+            return scene;
+        }
+    }
+
+    [Fact]
+    public void A_picture_shown_five_times_its_size_takes_no_more_memory_than_the_window_has_pixels()
+    {
+        const long WindowBytes = 1280 * 720 * 4;
+        using var game = Game.Start(scene => scene.Add("Iris").Scaled(5).Sprite(Art.Sheet("common/overlay")["iris"]));
+        using var renderer = new SceneRenderer(game.App);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+
+        renderer.Draw(surface.Canvas);
+        // A little more, for the clear rim around it.
+        Assert.InRange(renderer.ImageBytes, WindowBytes / 4, WindowBytes * 11 / 10);
     }
 
     private static SpriteRenderer Square(SceneObject parent, Color color, int order = 0, Vec2 at = default) =>
