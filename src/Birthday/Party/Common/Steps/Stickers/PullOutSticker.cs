@@ -13,8 +13,14 @@ public abstract class PullOutSticker(float? carriedScale, int carriedOrder = 7) 
     private bool _isDrawnInFront;
     private bool _done;
 
+    /// <summary>The name of a hidden child that shows the item in the hand, where the bar shows only its icon.</summary>
+    public const string CarriedName = "Carried";
+
     /// <summary>The first child, which shows the item.</summary>
     public SceneObject Picture => Owner.Children[0];
+
+    /// <summary>The full picture that stands in for the icon while the item is out, if it has one.</summary>
+    public SceneObject? Carried => Owner.Children.FirstOrDefault(child => child.Name == CarriedName);
 
     /// <summary>Pulled out, and not let go yet.</summary>
     public bool IsMoving { get; private set; }
@@ -93,7 +99,8 @@ public abstract class PullOutSticker(float? carriedScale, int carriedOrder = 7) 
     private void StartMoving()
     {
         Owner.KillTweens();
-        Owner.Scale = Vec2.All(carriedScale ?? 1 / Picture.Scale.X);
+        ShowCarried(true);
+        Owner.Scale = Vec2.All(carriedScale ?? 1 / (Carried ?? Picture).Scale.X);
         Step.StickerMove(_index);
         Owner.LocalPosition = _originalLocalPosition;
         Get<BackToOriginPositionItem>().ResetOriginPosition();
@@ -114,9 +121,17 @@ public abstract class PullOutSticker(float? carriedScale, int carriedOrder = 7) 
 
     private void ArriveHome()
     {
+        ShowCarried(false);
         Step.StickerActivate(true);
         base.OnRelease(Get<UserInput>());
         DrawInFront(false);
+    }
+
+    private void ShowCarried(bool isOut)
+    {
+        if (Carried is not { } carried) return;
+        Picture.SetActive(!isOut);
+        carried.SetActive(isOut);
     }
 
     private void DrawInFront(bool inFront)

@@ -14,6 +14,26 @@ public static class StickerStepLayout
             return new T();
         }, order);
 
+        /// <summary>
+        /// A bar that shows each item by its icon; out of the bar, the item shows its full picture, at the size that it
+        /// would have had without the icon.
+        /// </summary>
+        public StickerBarParts<T> PullOutBar<T>(string name, IReadOnlyList<Sprite> icons, IReadOnlyList<Sprite> pictures,
+            int order = StickerBarLayout.DefaultOrder)
+            where T : PullOutSticker, new() => parent.PullOutBar(name, icons.Count, (item, index) =>
+        {
+            item.BarPicture(icons[index]);
+            item.BarPicture(pictures[index]).Owner.CarriedPicture();
+            return new T();
+        }, order);
+
+        /// <summary>Makes the object the hidden full picture of an item whose bar shows an icon.</summary>
+        public SceneObject CarriedPicture()
+        {
+            parent.Name = PullOutSticker.CarriedName;
+            return parent.Hidden();
+        }
+
         /// <param name="name">The name of the bar's object.</param>
         /// <param name="count">How many different items there are.</param>
         /// <param name="item">
