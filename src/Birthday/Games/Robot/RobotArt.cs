@@ -30,6 +30,9 @@ public static class RobotArt
 
     public static Sprite[] Wings => Pictures("wings", WingNames.Select(name => $"wing_{name}"));
 
+    /// <summary>The wings as the bar shows them.</summary>
+    public static Sprite[] WingIcons => Pictures("wings", WingNames.Select(name => $"wing_{name}_icon"));
+
     public static Sprite[] WingOutlines => Pictures("wings", WingNames.Select(name => $"wing_{name}_outline"));
 
     public static Sprite[] Weapons => Pictures("toys", WeaponNames.Select(name => $"toy_{name}"));

@@ -72,6 +72,23 @@ public sealed class RobotDecoTests
     }
 
     [Fact]
+    public void Wings_show_their_icon_in_the_bar_and_are_carried_and_worn_as_the_full_pair()
+    {
+        using var game = Game.Create().Open(RobotGame.SlideScene);
+        DataMNG.Instance.saveData.robotParts = [0, 1, 0];
+        game.Open(RobotGame.DecoScene).FitArms();
+        var wings = game.PullOut<WingSticker>(3);
+        var pair = wings.Carried!;
+        Assert.Equal((false, RobotArt.Wings[3]), (wings.Picture.IsActive, pair.SpriteRenderer.Sprite));
+        Assert.Equal(4, pair.WorldScale.X * RobotArt.Wings[3].Size.X, tolerance: 0.001f);
+
+        game.Child.MoveTo("WingPlace").Hold(0.1f).Release();
+        game.Run(1);
+        Assert.Equal(RobotArt.Wings[3], game.Find<WingPlace>().Item.Sprite);
+        Assert.Equal((RobotArt.WingIcons[3], false), (wings.Picture.SpriteRenderer.Sprite, pair.IsActive));
+    }
+
+    [Fact]
     public void A_pink_robot_holds_its_toy_at_the_pink_hand_and_only_the_doughnut_in_front()
     {
         using var game = Game.Create().Open(RobotGame.SlideScene);

@@ -53,7 +53,7 @@ public static class RobotDecoLayout
             .With(Popup(scene))
             .With(new WingMNG
             {
-                bar = scene.PullOutBar<WingSticker>("WingBar", RobotArt.Wings),
+                bar = scene.PullOutBar<WingSticker>("WingBar", RobotArt.WingIcons, RobotArt.Wings),
                 checkBtn = check,
                 place = robot.Add("WingPlace", RobotFigure.WingsAt).Place(new WingPlace
                 {

@@ -8,5 +8,5 @@ public sealed class WingMNG() : StickerChoiceStep<WingSticker, WingPlace>(RobotB
     protected override void Store(SaveData record, int index) => record.robotWing = index;
 }
 
-/// <summary>A pair of wings in the bar.</summary>
+/// <summary>A pair of wings in the bar, shown by its icon; the hand carries the full pair.</summary>
 public sealed class WingSticker() : PullOutSticker(carriedScale: 4);
