@@ -38,6 +38,9 @@ public static class DollArt
     /// <summary>The white head with each kind of ears, by ear type.</summary>
     public static Sprite[] EarHeads => Pictures("heads", EarNames.Select(ear => $"head_{ear}"));
 
+    /// <summary>The heads as the ears' bar shows them.</summary>
+    public static Sprite[] EarIcons => Pictures("heads", EarNames.Select(ear => $"head_{ear}_icon"));
+
     public static Sprite[] EarOutlines => Pictures("heads", EarNames.Select(ear => $"head_{ear}_outline"));
 
     /// <summary>The sprayed body, by colour.</summary>

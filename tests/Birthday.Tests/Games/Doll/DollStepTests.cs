@@ -156,6 +156,23 @@ public sealed class DollStepTests
     }
 
     [Fact]
+    public void Ears_show_their_icon_in_the_bar_and_are_carried_at_the_size_of_the_head_they_become()
+    {
+        using var game = Game.Start(DollGame.Scene).AssembleDoll().StuffDoll().SewDoll();
+        var ears = game.PullOut<EarSticker>(4);
+        var head = ears.Carried!;
+        Assert.Equal((false, DollArt.EarHeads[4]), (ears.Picture.IsActive, head.SpriteRenderer.Sprite));
+        var carried = head.WorldScale.X;
+
+        game.Child.MoveTo(EarPlace.Name).Hold(0.1f).Release();
+        game.Run(1);
+        var place = game.Find<EarPlace>();
+        Assert.Equal(DollArt.EarHeads[4], place.Item.Sprite);
+        Assert.Equal(carried, place.Item.Owner.WorldScale.X, tolerance: 0.001f);
+        Assert.Equal((DollArt.EarIcons[4], false), (ears.Picture.SpriteRenderer.Sprite, head.IsActive));
+    }
+
+    [Fact]
     public void A_can_let_go_off_the_doll_flies_home_and_the_first_stroke_on_it_saves_the_colour()
     {
         using var game = Game.Start(DollGame.Scene).AssembleDoll().StuffDoll().SewDoll().ChooseEars(2);

@@ -45,7 +45,7 @@ public static partial class DollLayout
             .With(Sewing(scene, stuffed, white.Owner, parts, places))
             .With(new EarMNG
             {
-                bar = Bar<EarSticker>(scene, "EarBar", DollArt.EarHeads, DollBar.HeadScale),
+                bar = Bar<EarSticker>(scene, "EarBar", DollArt.EarHeads, DollBar.HeadScale, DollArt.EarIcons),
                 place = white.Ear,
                 checkBtn = check,
                 skeletonAnimationDoll = stuffed.Owner,
@@ -124,10 +124,14 @@ public static partial class DollLayout
     ];
 
     /// <summary>A bar whose pictures all have one scale, each in the middle of its box.</summary>
-    private static StickerBarParts<T> Bar<T>(Scene scene, string name, IReadOnlyList<Sprite> pictures, float scale)
+    /// <summary>A bar of pictures at one scale; with icons, the bar shows those and the hand the pictures.</summary>
+    private static StickerBarParts<T> Bar<T>(Scene scene, string name, IReadOnlyList<Sprite> pictures, float scale,
+        IReadOnlyList<Sprite>? icons = null)
         where T : PullOutSticker, new() => scene.PullOutBar(name, pictures.Count, (item, index) =>
     {
-        item.Add("Picture", at: -pictures[index].Bounds.Center * scale).Scaled(scale).Sprite(pictures[index]);
+        if (icons is not null) item.BarPicture(icons[index]);
+        var picture = item.Add("Picture", at: -pictures[index].Bounds.Center * scale).Scaled(scale).Sprite(pictures[index]);
+        if (icons is not null) picture.CarriedPicture();
         return new T();
     });
 }
