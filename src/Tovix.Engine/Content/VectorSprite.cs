@@ -11,7 +11,7 @@ internal sealed class VectorSprite : Sprite
     private const int BandTexels = 256 * 1024;
 
     private readonly Sheet _sheet;
-    private readonly Lazy<SKPicture> _drawing;
+    private readonly Lazy<Recording> _drawing;
     private readonly Lazy<(SKRect Box, SKRect? Slice, bool IsCropped)> _shape;
     private readonly Lazy<bool> _hasBox;
 
@@ -39,6 +39,16 @@ internal sealed class VectorSprite : Sprite
 
     public override void ReadAhead() => _ = (_drawing.Value, _shape.Value);
 
+    /// <summary>
+    /// A parsed picture as Skia stores it in a file: a fifth of the memory that it takes when ready to draw, and made ready
+    /// again in some 25 µs. Every picture is parsed while the logo plays and is kept for good, and mostly waits rastered.
+    /// </summary>
+    private sealed record Recording(SKData Instructions, SKRect Covers)
+    {
+        public SKPicture Open() => SKPicture.Deserialize(Instructions)
+            ?? throw new InvalidOperationException("Skia could not read back a picture that it wrote.");
+    }
+
     /// <param name="scale">Texels for each design pixel.</param>
     /// <param name="cores">How many may share the work on a large picture.</param>
     public Rastered Raster(float scale, int cores)
@@ -53,6 +63,7 @@ internal sealed class VectorSprite : Sprite
         // Skia's quickest ways of filling are for the platform's own order of channels.
         var info = new SKImageInfo(Texels(box.Width), Texels(box.Height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var pixels = SKData.Create(info.BytesSize);
+        using var drawing = _drawing.Value.Open();
         var bands = Math.Max(1, info.Width * info.Height / BandTexels);
         Parallel.For(0, bands, new() { MaxDegreeOfParallelism = cores },
             band => PaintRows(info.Height * band / bands, info.Height * (band + 1) / bands));
@@ -67,13 +78,17 @@ internal sealed class VectorSprite : Sprite
             band.Canvas.Clear();
             band.Canvas.Translate(0, -first);
             band.Canvas.Scale(info.Width / box.Width, info.Height / box.Height);
-            Paint(band.Canvas, box);
+            Paint(band.Canvas, box, drawing);
         }
 
         int Texels(float length) => Math.Max(1, (int)MathF.Round(length * scale));
     }
 
-    private protected override void Paint(SKCanvas canvas) => Paint(canvas, _shape.Value.Box);
+    private protected override void Paint(SKCanvas canvas)
+    {
+        using var drawing = _drawing.Value.Open();
+        Paint(canvas, _shape.Value.Box, drawing);
+    }
 
     private static Rect InUnits(SKRect box) =>
         new(box.Left / PixelsPerUnit, -box.Bottom / PixelsPerUnit, box.Width / PixelsPerUnit, box.Height / PixelsPerUnit);
@@ -88,13 +103,13 @@ internal sealed class VectorSprite : Sprite
         return true;
     }
 
-    private void Paint(SKCanvas canvas, SKRect box)
+    private static void Paint(SKCanvas canvas, SKRect box, SKPicture drawing)
     {
         canvas.Translate(-box.Left - PictureDocument.Reach, -box.Top - PictureDocument.Reach);
-        _drawing.Value.Playback(canvas);
+        drawing.Playback(canvas);
     }
 
-    private SKPicture Parse()
+    private Recording Parse()
     {
         try
         {
@@ -104,7 +119,8 @@ internal sealed class VectorSprite : Sprite
             // Recording it again outlives the parser's tree, and finds roughly what the drawing covers.
             using var recorder = new SKPictureRecorder();
             parsed.Playback(recorder.BeginRecording(SKRect.Create(2 * PictureDocument.Reach, 2 * PictureDocument.Reach), useRTree: true));
-            return recorder.EndRecording();
+            using var drawing = recorder.EndRecording();
+            return new Recording(drawing.Serialize(), drawing.CullRect);
         }
         catch (Exception problem) when (problem is not ContentException)
         {
@@ -114,12 +130,13 @@ internal sealed class VectorSprite : Sprite
 
     private SKRect Measure()
     {
-        var rough = SKRectI.Ceiling(_drawing.Value.CullRect, outwards: true);
+        var rough = SKRectI.Ceiling(_drawing.Value.Covers, outwards: true);
         rough.Offset(-PictureDocument.Reach, -PictureDocument.Reach);
         using var bitmap = new SKBitmap(Math.Max(1, rough.Width), Math.Max(1, rough.Height), SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
+        using var drawing = _drawing.Value.Open();
         canvas.Clear();
-        Paint(canvas, rough);
+        Paint(canvas, rough, drawing);
 
         var tight = SKRectI.Empty;
         for (var y = 0; y < bitmap.Height; y++)
