@@ -19,7 +19,7 @@ internal sealed record Rastered(SKImage Image, Rect Covers)
 /// </summary>
 internal sealed class ImageCache(GRContext? gpu) : IDisposable
 {
-    private const long BytesAtScaleOne = 48 << 20;
+    private const long BytesAtScaleOne = 32 << 20;
     private const float LargeArea = 16;
     private const int TextureFrames = 120;
     private const float WindowTexels = 1280 * 720;

@@ -131,7 +131,7 @@ public sealed class DrawingTests
     public void The_pictures_of_the_scene_before_make_room_as_soon_as_the_next_is_drawn()
     {
         // What the renderer keeps at 1280 × 720; either scene's walls take more than half of it.
-        const long MostImageBytes = 48 << 20;
+        const long MostImageBytes = 32 << 20;
         using var game = Game.Start(scene => Walls(scene, "wall_basic", "wall_animal", "wall_flower"));
         game.App.Scenes.Register("Next", scene => Walls(scene, "wall_dino", "wall_space", "wall_sea").AddMainCamera());
         using var renderer = new SceneRenderer(game.App);
