@@ -11,8 +11,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Birthday Party";
 
-    // A scene leaves music, photos and paintings behind, and the game allocates too little to prompt the collector. Left
-    // alone, the collector also keeps about three times the memory that the objects need.
+    // A scene leaves music, photos and paintings behind, and so does a birthday in the room, and the game allocates too
+    // little to prompt the collector. Left alone, the collector also keeps about three times the memory that the objects need.
     private static void TidyMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -64,6 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (_surface.Gpu is null) Log.Warn("OpenGL is not available, so drawing is slow");
         app.Scenes.Loaded += static _ => TidyMemory();
+        app.Scenes.Cleared += static _ => TidyMemory();
         return new SceneRenderer(app, _surface.Gpu);
     }
 

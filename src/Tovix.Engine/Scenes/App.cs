@@ -122,6 +122,7 @@ public sealed class App : IDisposable
         Lifecycle.Run(Hook.LateUpdate);
         Routines.EndFrame();
         Lifecycle.DestroyDue();
+        Scenes.TellIfCleared();
         RunEndOfFrame();
         Preferences.SaveChanges();
     }

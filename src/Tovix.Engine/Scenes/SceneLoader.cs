@@ -6,6 +6,7 @@ public sealed class SceneLoader
     private readonly App _app;
     private readonly Dictionary<string, Action<Scene>> _layouts = [];
     private SceneLoad? _requested;
+    private bool _isCleared;
 
     internal SceneLoader(App app)
     {
@@ -16,6 +17,12 @@ public sealed class SceneLoader
 
     /// <summary>Raised when a scene's objects have woken, before any of them starts.</summary>
     public event Action<Scene>? Loaded;
+
+    /// <summary>
+    /// Raised when the current scene has let go of most of what it showed without a load, as the room does between two
+    /// birthdays. Like a load, it is a moment to give back memory.
+    /// </summary>
+    public event Action<Scene>? Cleared;
 
     public Scene Current { get; private set; }
 
@@ -29,6 +36,12 @@ public sealed class SceneLoader
 
     public void Register(string name, Action<Scene> layout) => _layouts[name] = layout;
 
+    /// <summary>
+    /// Tells that the current scene has just let go of most of what it showed; <see cref="Cleared"/> follows at the end of
+    /// the frame, once what it destroyed is gone.
+    /// </summary>
+    public void NoteCleared() => _isCleared = true;
+
     /// <summary>Asks for a scene; it replaces the current one as the next frame begins. The latest request wins.</summary>
     public SceneLoad Load(string name) => _requested = new SceneLoad(name);
 
@@ -39,6 +52,13 @@ public sealed class SceneLoader
     internal void LoadRequested()
     {
         if (_requested is { MayActivate: true } request) Fulfil(request);
+    }
+
+    internal void TellIfCleared()
+    {
+        if (!_isCleared) return;
+        _isCleared = false;
+        _app.Guard(() => Cleared?.Invoke(Current));
     }
 
     // Apart from the check above, so that its closure is not allocated in every frame.

@@ -68,6 +68,8 @@ public sealed partial class FlowMNG : Component
         foreach (var character in characters) character.Owner.Destroy();
         characters.Clear();
         clearFlowMng.Reset();
+        // Behind the curtain, the birthday that has ended is put away as if the room had been loaded again.
+        App.Scenes.NoteCleared();
         MakeCharacterUp();
         Tween.Delay(RiseSeconds, () => Announce(PlayClearedFlow));
     }

@@ -102,6 +102,21 @@ public sealed class ObjectTests
     }
 
     [Fact]
+    public void A_cleared_scene_is_told_once_at_the_end_of_the_frame_when_what_it_destroyed_is_gone()
+    {
+        using var game = Game.Start(scene => scene.Add("guest"));
+        var guest = game.Find("guest");
+        var heard = new List<bool>();
+        game.App.Scenes.Cleared += _ => heard.Add(guest.Exists());
+
+        guest.Destroy();
+        game.App.Scenes.NoteCleared();
+        Assert.Empty(heard);
+        game.Step(3);
+        Assert.Equal([false], heard);
+    }
+
+    [Fact]
     public void An_unknown_scene_is_logged_and_reloads_the_current_one_around_what_is_kept()
     {
         using var game = Game.Start(scene => scene.Add("toy")).AllowError("unknown scene: Nowhere");

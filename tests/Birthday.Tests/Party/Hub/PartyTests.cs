@@ -15,6 +15,8 @@ public sealed class PartyTests
     public void The_party_leaves_a_photo_of_itself_and_leads_to_the_next_birthday()
     {
         using var game = Game.StartAtParty();
+        var cleared = 0;
+        game.App.Scenes.Cleared += _ => cleared++;
         Assert.True(game.Saved.resetPlayed);
         game.Run(5).Child.Tap("Candles");
         Assert.Equal(5, Characters(game).Count);
@@ -34,6 +36,8 @@ public sealed class PartyTests
         Assert.InRange(Difference(shutterColour, At(photo, shutter)), 0.2f, 3);
         Assert.Equal((11, false, 1), (game.Saved.characterBirthday, game.Saved.resetPlayed, game.Saved.albumDatas.Count));
         Assert.Equal(3, game.All<ContentsSelectCharacter>().Count);
+        // The ended birthday is put away as a load would be, so that its memory can go back.
+        Assert.Equal(1, cleared);
         Assert.All(game.Find<PartyFlowMNG>().uiHidingItems, item => Assert.Equal(Vec2.One, item.Scale));
         Assert.All(game.All<CustomUIButton>(), button => Assert.True(button.Interactouble));
     }
