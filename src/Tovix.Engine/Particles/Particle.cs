@@ -16,7 +16,8 @@ internal struct Particle
 
     /// <param name="origin">From the emitter's space to the one that the particle lives in.</param>
     /// <param name="slice">Its place among the directions, from 0 to 1.</param>
-    public Particle(Emitter emitter, in Matrix3x2 origin, float slice, Dice dice)
+    /// <param name="rank">The emitter's place in its effect.</param>
+    public Particle(Emitter emitter, int rank, in Matrix3x2 origin, float slice, Dice dice)
     {
         var direction = Vec2.FromAngle(float.Lerp(emitter.Direction.Min, emitter.Direction.Max, slice));
         var offset = emitter.Center + emitter.Box * (dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f))
@@ -28,10 +29,14 @@ internal struct Particle
         (_life, _size) = (emitter.Life.Roll(dice), emitter.Size.Roll(dice));
         (_turn, _spin, _tumble) = (emitter.Turn.Roll(dice), emitter.Spin.Roll(dice), emitter.Tumble.Roll(dice));
         (_flutter, _phase) = (emitter.Flutter.Roll(dice), dice.Range(0, MathF.Tau));
-        (Picture, _tint) = (dice.Pick(emitter.Pictures), dice.Pick(emitter.Tints));
+        var (picture, tint) = (dice.Range(0, emitter.Pictures.Length), dice.Range(0, emitter.Tints.Length));
+        (Picture, _tint, Look) = (emitter.Pictures[picture], emitter.Tints[tint], (rank << 16) | (picture << 8) | tint);
     }
 
     public Sprite Picture { get; }
+
+    /// <summary>The same for particles of an emitter that share a picture and a tint, which can be drawn in one go.</summary>
+    public int Look { get; }
 
     public float Age { get; set; }
 

@@ -7,6 +7,7 @@ namespace Tovix.Engine;
 public sealed class ParticlePlayer : Renderer
 {
     private readonly List<Particle> _particles = [];
+    private long[] _order = [];
     private Dice? _dice;
     private double _time;
     private Vector2? _lastPosition;
@@ -74,37 +75,52 @@ public sealed class ParticlePlayer : Renderer
     protected internal override void Draw(Painter painter)
     {
         if (!Matrix3x2.Invert(Pose, out var fromWorld)) return;
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var order = DrawingOrder(particles);
+        foreach (var key in order)
         {
+            ref readonly var particle = ref particles[(int)key];
             var placement = particle.Placement();
             painter.DrawSprite(particle.Picture, particle.IsLocal ? placement : placement * fromWorld, particle.Tint * Tint);
         }
+    }
+
+    // Particles that look alike are drawn one after another, oldest first, so that the window gets one batch of each look
+    // instead of a change of picture at nearly every particle.
+    private ReadOnlySpan<long> DrawingOrder(ReadOnlySpan<Particle> particles)
+    {
+        if (_order.Length < particles.Length) _order = new long[Math.Max(particles.Length, 2 * _order.Length)];
+        var order = _order.AsSpan(0, particles.Length);
+        for (var i = 0; i < particles.Length; i++) order[i] = ((long)particles[i].Look << 32) | (uint)i;
+        order.Sort();
+        return order;
     }
 
     private void Emit(float seconds)
     {
         var (from, to, loops, pose) = (_time, _time + seconds, Effect.Loops, Pose);
         var dice = _dice ??= new Dice(Seed ?? App.State<Seeds>().Next++);
-        foreach (var emitter in Effect.Emitters)
+        for (var rank = 0; rank < Effect.Emitters.Length; rank++)
         {
+            var emitter = Effect.Emitters[rank];
             // A burst is dealt evenly over its directions, so that it never comes out lopsided.
             var burst = emitter.Burst * (emitter.BurstsBefore(to, loops) - emitter.BurstsBefore(from, loops));
-            for (var i = 0; i < burst; i++) Release(emitter, pose, (i + dice.Range(0f, 1f)) / burst, dice);
+            for (var i = 0; i < burst; i++) Release(emitter, rank, pose, (i + dice.Range(0f, 1f)) / burst, dice);
 
             // A stream is strewn along the way that the object has come, so that a fast drag leaves no gaps.
             var streamed = emitter.StreamedBefore(to, loops) - emitter.StreamedBefore(from, loops);
             for (var i = 1f; i <= streamed; i++)
             {
                 var place = Vector2.Lerp(_lastPosition ?? pose.Translation, pose.Translation, i / streamed);
-                Release(emitter, pose with { Translation = place }, dice.Range(0f, 1f), dice);
+                Release(emitter, rank, pose with { Translation = place }, dice.Range(0f, 1f), dice);
             }
         }
 
         (_time, _lastPosition, IsEmitting) = (to, pose.Translation, loops || to <= Effect.EmittingTime);
     }
 
-    private void Release(Emitter emitter, in Matrix3x2 pose, float slice, Dice dice) =>
-        _particles.Add(new Particle(emitter, emitter.IsLocal ? Matrix3x2.Identity : pose, slice, dice));
+    private void Release(Emitter emitter, int rank, in Matrix3x2 pose, float slice, Dice dice) =>
+        _particles.Add(new Particle(emitter, rank, emitter.IsLocal ? Matrix3x2.Identity : pose, slice, dice));
 
     /// <summary>Particles have dice of their own, so that retouching an effect does not change the course of a game.</summary>
     private sealed class Seeds

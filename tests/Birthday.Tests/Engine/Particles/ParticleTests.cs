@@ -75,6 +75,16 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal((true, !withLoop), (once.IsDestroyed, holder.IsDestroyed));
     }
 
+    [Fact]
+    public void Emitters_are_drawn_in_their_order_whatever_the_age_of_their_particles()
+    {
+        // The first emitter's particle comes out later, so by age alone it would lie on top.
+        Read("effect a\nemit disc burst 1 delay .5 life 9 size 3 tint FF0000\nemit disc burst 1 life 9 size 3 tint 0000FF")
+            .Spawn(Vec2.Zero);
+        _game.Run(1);
+        Assert.Equal(new Color(0, 0, 1), _game.ColorAt(Vec2.Zero));
+    }
+
     [Theory]
     [InlineData("effect a\nemit spot burst 1", "test.fx:2: no sheet has the picture \"spot\"")]
     [InlineData("effect a\nemit dot burst 1\n  sped 3", "test.fx:3: an emitter has no \"sped\"")]
@@ -88,7 +98,7 @@ public sealed class ParticleTests : IDisposable
     {
         Directory.CreateDirectory(_content["art"]);
         File.WriteAllText(_content["art/test.svg"],
-            """<svg xmlns="http://www.w3.org/2000/svg"><g id="dot"><circle r="9"/></g></svg>""");
+            """<svg xmlns="http://www.w3.org/2000/svg"><g id="dot"><circle r="9"/></g><g id="disc"><circle r="9" fill="#fff"/></g></svg>""");
         File.WriteAllText(_content["art/test.fx"], text);
         return EffectSet.Load(new ContentLibrary(_content.Path), "test")["a"];
     }
