@@ -70,7 +70,10 @@ internal sealed class VectorSprite : Sprite
 
         // An opaque picture is drawn without blending, which halves the cost of a background.
         var alpha = isCropped && IsOpaque(pixels.AsSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        return new Rastered(SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes), InUnits(box));
+        return new Rastered(SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes), InUnits(box))
+        {
+            HasRim = !isCropped,
+        };
 
         void PaintRows(int first, int end)
         {

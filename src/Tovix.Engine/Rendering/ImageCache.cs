@@ -10,7 +10,16 @@ internal sealed record Rastered(SKImage Image, Rect Covers)
 
     public int Version { get; init; }
 
-    public long Bytes { get; } = Image.Width * Image.Height * 4L;
+    /// <summary>Where in <see cref="Image"/> the picture lies: all of it, unless it shares a page with others.</summary>
+    public SKRectI Source { get; init; } = new(0, 0, Image.Width, Image.Height);
+
+    /// <summary>A page shared with other pictures, whose image this is.</summary>
+    public Page? Page { get; init; }
+
+    /// <summary>Its edge is a texel of nothing, so that its neighbours on a page never bleed into it.</summary>
+    public bool HasRim { get; init; }
+
+    public long Bytes { get; init; } = Image.Width * Image.Height * 4L;
 }
 
 /// <summary>
@@ -136,6 +145,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
             }
         });
         foreach (var fault in faults) App.Current.Report(fault);
+        Page.Pack(pictures);
         for (var i = 0; i < keys.Length; i++)
         {
             if (pictures[i] is { } picture) Keep(keys[i], picture);
@@ -181,7 +191,8 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     private void Keep((VectorSprite, int) key, Rastered picture)
     {
         Drop(_pictures, key);
-        _pictures[key] = picture with { Image = Uploaded(picture.Image), LastUsed = _frame };
+        var image = picture.Page is { } page ? page.Share(image => Uploaded(image)) : Uploaded(picture.Image);
+        _pictures[key] = picture with { Image = image, LastUsed = _frame };
         Bytes += picture.Bytes;
     }
 
@@ -216,7 +227,8 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     {
         if (!from.Remove(key, out var picture)) return;
         Bytes -= picture.Bytes;
-        picture.Image.Dispose();
+        if (picture.Page is { } page) page.Leave();
+        else picture.Image.Dispose();
     }
 
     private void StopPreparing()

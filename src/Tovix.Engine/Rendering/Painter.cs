@@ -57,7 +57,8 @@ public sealed class Painter : IDisposable
         else if (!IsOutOfSight(sprite, matrix) && Images.Find(sprite, Density(matrix)) is { } picture)
         {
             Canvas.SetMatrix(matrix.PreConcat(TopDown(picture)));
-            Canvas.DrawImage(picture.Image, 0, 0, Smooth, Tinted(tint));
+            var source = picture.Source;
+            Canvas.DrawImage(picture.Image, source, SKRect.Create(source.Width, source.Height), Smooth, Tinted(tint));
         }
 
         Canvas.SetMatrix(_toCanvas);
@@ -129,8 +130,8 @@ public sealed class Painter : IDisposable
         MathF.Sqrt(Math.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY)) / Sprite.PixelsPerUnit;
 
     private static SKMatrix TopDown(Rastered picture) => new(
-        picture.Covers.Width / picture.Image.Width, 0, picture.Covers.X,
-        0, -picture.Covers.Height / picture.Image.Height, picture.Covers.Top, 0, 0, 1);
+        picture.Covers.Width / picture.Source.Width, 0, picture.Covers.X,
+        0, -picture.Covers.Height / picture.Source.Height, picture.Covers.Top, 0, 0, 1);
 
     // What waits beside the screen, such as a closed shop, is prepared in the background instead of holding up the first frame.
     private bool IsOutOfSight(Sprite sprite, in SKMatrix matrix)

@@ -152,6 +152,33 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Small_pictures_first_drawn_together_share_a_page_and_each_shows_only_its_own_part()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["art"]);
+        File.WriteAllText(folder["art/squares.svg"], """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <g id="red"><rect x="-30" y="-30" width="60" height="60" fill="#f00"/></g>
+              <g id="green"><rect x="-20" y="-40" width="40" height="80" fill="#0f0"/></g>
+              <g id="blue"><circle r="25" fill="#00f"/></g>
+            </svg>
+            """);
+        var squares = Sheet.Load(new ContentLibrary(folder.Path), "squares");
+        using var game = Game.Start(scene =>
+        {
+            scene.Add("red", (-1, 0)).Sprite(squares["red"]);
+            scene.Add("green", (0, 0)).Sprite(squares["green"]);
+            scene.Add("blue", (1, 0)).Sprite(squares["blue"]);
+        });
+
+        // The middles, and just inside and outside each edge, where a wrong place on the page would show its neighbour.
+        Assert.Equal([Red, Green, Blue], Colors(game, (-1, 0), (0, 0), (1, 0)));
+        Assert.Equal([Red, Red, Paper, Paper], Colors(game, (-1.27f, 0.27f), (-0.73f, -0.27f), (-1.33f, 0), (-1, 0.33f)));
+        Assert.Equal([Green, Green, Paper, Paper], Colors(game, (-0.17f, 0.37f), (0.17f, -0.37f), (0.23f, 0), (0, -0.43f)));
+        Assert.Equal([Blue, Paper, Paper], Colors(game, (0.78f, 0), (1.28f, 0), (1, -0.28f)));
+    }
+
+    [Fact]
     public void A_picture_shown_five_times_its_size_takes_no_more_memory_than_the_window_has_pixels()
     {
         const long WindowBytes = 1280 * 720 * 4;
