@@ -60,7 +60,10 @@ internal sealed class Page
         return _image;
     }
 
-    /// <summary>One of its pictures is no longer wanted; the last lets the image go.</summary>
+    /// <summary>
+    /// One of its pictures is no longer wanted; the last lets the image go. Until then the cache counts only the pictures
+    /// that it keeps, so a page with a few pictures left holds more memory than is counted.
+    /// </summary>
     public void Leave()
     {
         if (--_users == 0) _image.Dispose();
