@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly SKSizeI DesignSize = new(1280, 720);
 
     private readonly IWindowSurface _surface;
+    private bool _isTidyDue;
 
     /// <param name="size">Null fits the design size to the display's scale.</param>
     /// <param name="waitForDisplay">Shows frames in step with the monitor, so that they do not tear.</param>
@@ -63,8 +64,9 @@ public sealed unsafe class GameWindow : IDisposable
     public SceneRenderer CreateRenderer(App app)
     {
         if (_surface.Gpu is null) Log.Warn("OpenGL is not available, so drawing is slow");
-        app.Scenes.Loaded += static _ => TidyMemory();
-        app.Scenes.Cleared += static _ => TidyMemory();
+        // Once the next frame is shown, when nothing points into what has gone any more.
+        app.Scenes.Loaded += _ => _isTidyDue = true;
+        app.Scenes.Cleared += _ => _isTidyDue = true;
         return new SceneRenderer(app, _surface.Gpu);
     }
 
@@ -74,6 +76,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (size.Width <= 0 || size.Height <= 0 || _surface.Begin(size) is not { } canvas) return;
         renderer.Draw(canvas);
         _surface.Present();
+        if (!_isTidyDue) return;
+        _isTidyDue = false;
+        TidyMemory();
     }
 
     public void Dispose()

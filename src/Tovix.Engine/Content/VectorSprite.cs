@@ -14,6 +14,7 @@ internal sealed class VectorSprite : Sprite
     private readonly Lazy<Recording> _drawing;
     private readonly Lazy<(SKRect Box, SKRect? Slice, bool IsCropped)> _shape;
     private readonly Lazy<bool> _hasBox;
+    private readonly Lazy<float> _texel;
 
     // Until it is told to look at the processor, Skia keeps to the oldest vector instructions.
     static VectorSprite() => SKGraphics.Init();
@@ -23,6 +24,12 @@ internal sealed class VectorSprite : Sprite
         _sheet = sheet;
         _drawing = new(Parse);
         _hasBox = new(() => Numbers("data-box") is not null);
+        _texel = new(() => Numbers("data-texel", count: 1) switch
+        {
+            null => 1,
+            [> 0 and < 100 and var texel] => texel,
+            _ => throw new ContentException(_sheet.File, $"picture \"{Name}\": data-texel needs a number between 0 and 100"),
+        });
         _shape = new(() => (
             Numbers("data-box") is { } box ? SKRect.Create(box[0], box[1], box[2], box[3]) : Measure(),
             Numbers("data-slice") is { } slice ? new SKRect(slice[0], slice[1], slice[2], slice[3]) : null,
@@ -56,7 +63,8 @@ internal sealed class VectorSprite : Sprite
         // A faulty picture fails here, and not once in every band.
         ReadAhead();
         var (box, _, isCropped) = _shape.Value;
-        scale = Math.Min(scale, MathF.Sqrt(MostTexels / (box.Width * box.Height)));
+        // A soft picture, all shading, looks the same from fewer texels, stretched.
+        scale = Math.Min(scale / _texel.Value, MathF.Sqrt(MostTexels / (box.Width * box.Height)));
 
         // A clear rim keeps the edge smooth when the picture turns.
         if (!isCropped) box.Inflate(1 / scale, 1 / scale);
@@ -155,19 +163,21 @@ internal sealed class VectorSprite : Sprite
         return tight;
     }
 
-    // A recoloured picture has the crop and the slices of the one it is made from.
-    private float[]? Numbers(string attribute)
+    // A recoloured picture has the crop, the slices and the texel of the one it is made from.
+    private float[]? Numbers(string attribute, int count = 4)
     {
         for (var (sheet, element) = _sheet.Resolve(Name); ; (sheet, element) = sheet.Resolve(element.Attribute("data-from")!.Value))
         {
             if (element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is { } words)
             {
-                return words.Length == 4 && words.All(word => float.TryParse(word, CultureInfo.InvariantCulture, out _))
+                return words.Length == count && words.All(word => float.TryParse(word, CultureInfo.InvariantCulture, out _))
                     ? [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture))]
-                    : throw new ContentException(_sheet.File, $"picture \"{Name}\": {attribute} needs four numbers");
+                    : throw new ContentException(_sheet.File, $"picture \"{Name}\": {attribute} needs {Count(count)}");
             }
 
             if (element.Attribute("data-from") is not { } from || from.Value == Name) return null;
         }
+
+        static string Count(int count) => count == 1 ? "one number" : "four numbers";
     }
 }

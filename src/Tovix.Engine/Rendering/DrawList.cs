@@ -27,6 +27,19 @@ internal sealed class DrawList
         Flatten(world);
     }
 
+    /// <summary>Lets go of every renderer of the last frame, so that a scene that has gone can be collected.</summary>
+    public void Forget()
+    {
+        Entries.Clear();
+        _masks.Clear();
+        foreach (var scope in _scopes)
+        {
+            scope.Outer = null;
+            scope.Items.Clear();
+            scope.Masks.Clear();
+        }
+    }
+
     private Scope OpenScope(Scope? outer, int order)
     {
         if (_scopesInUse == _scopes.Count) _scopes.Add(new Scope());

@@ -30,7 +30,8 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
 {
     private const long BytesAtScaleOne = 32 << 20;
     private const float LargeArea = 16;
-    private const int TextureFrames = 120;
+    /// <summary>Seconds by the game's clock, not frames, or a window that shows fewer frames would hold more.</summary>
+    private const double UnseenSeconds = 2;
     private const float WindowTexels = 1280 * 720;
 
     private readonly Dictionary<(VectorSprite Sprite, int Octave), Rastered> _pictures = [];
@@ -38,24 +39,34 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     private readonly HashSet<(VectorSprite Sprite, int Octave)> _missed = [];
     private ConcurrentQueue<(VectorSprite Sprite, Rastered Picture)> _prepared = [];
     private CancellationTokenSource _preparing = new();
+    private readonly Queue<(long Frame, double Time)> _recentFrames = [];
     private float _scale;
     private long _frame, _sceneStart;
+
+    /// <summary>The first frame of the last few seconds: a picture last drawn before it has not been seen for a while.</summary>
+    private long _unseenBefore;
+    private double _lastTime;
 
     public long Bytes { get; private set; }
 
     private long Budget => (long)(BytesAtScaleOne * Math.Max(1, _scale * _scale));
 
-    public void BeginFrame(float windowScale)
+    /// <param name="time">The game's unscaled clock, in seconds.</param>
+    public void BeginFrame(float windowScale, double time)
     {
         // In steps, so that dragging the window's edge does not raster everything in every frame.
         var scale = Math.Clamp(MathF.Ceiling(windowScale * 8 - 0.01f) / 8, 0.25f, 4);
         if (scale != _scale) Clear();
         (_scale, _frame) = (scale, _frame + 1);
+        // While the clock stands, as in a paused game, nothing ages.
+        if (_recentFrames.Count == 0 || time > _lastTime) _recentFrames.Enqueue((_frame, _lastTime = time));
+        while (_recentFrames.Peek().Time < time - UnseenSeconds) _recentFrames.Dequeue();
+        _unseenBefore = _recentFrames.Peek().Frame;
 
         if (_prepared.TryDequeue(out var ready)) Keep((ready.Sprite, 0), ready.Picture);
         foreach (var (texture, picture) in _textures)
         {
-            if (_frame - picture.LastUsed > TextureFrames) Drop(_textures, texture);
+            if (picture.LastUsed < _unseenBefore) Drop(_textures, texture);
         }
 
         if (Bytes > Budget) MakeRoom(Budget);
@@ -116,6 +127,15 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         });
     }
 
+    /// <summary>
+    /// Lets go of every texture, which holds its texels in the game's memory too; those still shown are sent again, which is
+    /// quick.
+    /// </summary>
+    public void ForgetTextures()
+    {
+        foreach (var texture in _textures.Keys) Drop(_textures, texture);
+    }
+
     public void Dispose() => Clear();
 
     // The collector cannot see how large a picture is, and in a game that allocates little it hardly ever runs.
@@ -146,6 +166,11 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         });
         foreach (var fault in faults) App.Current.Report(fault);
         Page.Pack(pictures);
+
+        // What can go goes before the new pictures reach the window, and not a frame after them.
+        var incoming = 0L;
+        foreach (var picture in pictures) incoming += picture?.Bytes ?? 0;
+        MakeRoom(Budget - incoming);
         for (var i = 0; i < keys.Length; i++)
         {
             if (pictures[i] is { } picture) Keep(keys[i], picture);
@@ -205,11 +230,12 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     }
 
     // The pictures of the scene before stay only within the budget, or a change of scene would hold two scenes' worth for
-    // seconds. Those of this scene that have not been seen for a while go one in a frame, oldest first.
+    // seconds. So do those of this scene that have not been seen for a while, oldest first, or the curtain's pictures
+    // would join the room's on the way out.
     private void MakeRoom(long budget)
     {
         while (Bytes > budget && Oldest(before: _sceneStart) is { } earlier) Drop(_pictures, earlier);
-        if (Bytes > budget && Oldest(before: _frame - TextureFrames) is { } unused) Drop(_pictures, unused);
+        while (Bytes > budget && Oldest(before: _unseenBefore) is { } unused) Drop(_pictures, unused);
     }
 
     private (VectorSprite, int)? Oldest(long before)
@@ -242,6 +268,6 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     {
         StopPreparing();
         foreach (var key in _pictures.Keys) Drop(_pictures, key);
-        foreach (var texture in _textures.Keys) Drop(_textures, texture);
+        ForgetTextures();
     }
 }

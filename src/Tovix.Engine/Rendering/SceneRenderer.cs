@@ -3,18 +3,27 @@ using SkiaSharp;
 namespace Tovix.Engine;
 
 /// <summary>Draws a run's cameras on a canvas: the window's, when it is given that GL context, or a raster one.</summary>
-public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
+public sealed class SceneRenderer : IDisposable
 {
     /// <summary>Pixels by which a mask's smoothed edge may reach past its bounds.</summary>
     private const int MaskRim = 4;
 
     private static readonly Vec2 DesignSize = (1280, 720);
 
-    private readonly Painter _painter = new(new ImageCache(gpu));
+    private readonly App _app;
+    private readonly GRContext? _gpu;
+    private readonly Painter _painter;
     private readonly DrawList _list = new();
     private Scene? _preparedScene, _drawnScene;
     private float _canvasHeight;
     private Rect _pixels;
+
+    /// <param name="gpu">Null draws on raster canvases.</param>
+    public SceneRenderer(App app, GRContext? gpu = null)
+    {
+        (_app, _gpu, _painter) = (app, gpu, new Painter(new ImageCache(gpu)));
+        app.Scenes.Leaving += LetGo;
+    }
 
     /// <summary>The memory that rastered pictures and textures take up.</summary>
     public long ImageBytes => _painter.Images.Bytes;
@@ -22,18 +31,18 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
     /// <summary>Draws the frame on a canvas of the app's screen size.</summary>
     public void Draw(SKCanvas canvas)
     {
-        app.MakeCurrent();
-        var screen = app.ScreenSize;
-        var cameras = app.State<CameraList>();
+        _app.MakeCurrent();
+        var screen = _app.ScreenSize;
+        var cameras = _app.State<CameraList>();
         if (cameras.Count > 1) cameras.Sort(static (a, b) => a.Depth - b.Depth);
 
-        if (_drawnScene != app.Scenes.Current)
+        if (_drawnScene != _app.Scenes.Current)
         {
-            _drawnScene = app.Scenes.Current;
+            _drawnScene = _app.Scenes.Current;
             _painter.Images.BeginScene();
         }
 
-        _painter.Images.BeginFrame(Math.Min(screen.X / DesignSize.X, screen.Y / DesignSize.Y));
+        _painter.Images.BeginFrame(Math.Min(screen.X / DesignSize.X, screen.Y / DesignSize.Y), _app.Clock.UnscaledTime);
         do
         {
             if (cameras is not [{ Background: not null, Viewport: { Width: >= 1, Height: >= 1 } }, ..]) canvas.Clear(SKColors.Black);
@@ -41,18 +50,30 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
         }
         while (_painter.Images.RasterMissed());
 
-        if (gpu is null || _preparedScene == app.Scenes.Current) return;
-        _preparedScene = app.Scenes.Current;
+        if (_gpu is null || _preparedScene == _app.Scenes.Current) return;
+        _preparedScene = _app.Scenes.Current;
         _painter.Images.Prepare(_preparedScene.AllInChildren<Renderer>()
             .Where(renderer => renderer.IsPreparedAhead).SelectMany(renderer => renderer.LikelySprites));
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _app.Scenes.Leaving -= LetGo;
+        _painter.Dispose();
+    }
+
+    // Before anyone collects the garbage of the scene that has gone, which the last frame still points into.
+    private void LetGo()
+    {
+        _list.Forget();
+        _painter.Images.ForgetTextures();
+        (_drawnScene, _preparedScene) = (null, null);
+    }
 
     internal void DrawCapture(SKCanvas canvas, Camera camera, Vec2 size)
     {
         var pixels = Rect.Between(Vec2.Zero, size);
-        _painter.Images.BeginFrame(camera.Density(pixels) / Sprite.PixelsPerUnit);
+        _painter.Images.BeginFrame(camera.Density(pixels) / Sprite.PixelsPerUnit, _app.Clock.UnscaledTime);
         do
         {
             canvas.Clear();
@@ -69,7 +90,7 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
         if (camera.Background is { } background) canvas.Clear(background.ToSkia());
 
         const int ui = 1 << UiCanvas.Layer;
-        _list.Fill(app.Scenes, camera.IsMain ? camera.LayerMask | ui : camera.LayerMask & ~ui);
+        _list.Fill(_app.Scenes, camera.IsMain ? camera.LayerMask | ui : camera.LayerMask & ~ui);
         for (int first = 0, end; first < _list.Entries.Count; first = end)
         {
             // Neighbours under the same masks are clipped in one go.
@@ -148,7 +169,7 @@ public sealed class SceneRenderer(App app, GRContext? gpu = null) : IDisposable
         catch (Exception exception)
         {
             renderer.Enabled = false;
-            app.Report(exception);
+            _app.Report(exception);
         }
 
         _painter.Glow = 0;

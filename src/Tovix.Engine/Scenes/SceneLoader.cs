@@ -24,6 +24,9 @@ public sealed class SceneLoader
     /// </summary>
     public event Action<Scene>? Cleared;
 
+    /// <summary>Raised once the current scene is destroyed for the next, so that what still points into it lets go.</summary>
+    internal event Action? Leaving;
+
     public Scene Current { get; private set; }
 
     /// <summary>The root of the objects that outlive scenes.</summary>
@@ -80,6 +83,7 @@ public sealed class SceneLoader
     private void Replace(string name, Action<Scene> layout)
     {
         Current.DestroyNow();
+        Leaving?.Invoke();
         var scene = Current = new Scene(_app, name, underConstruction: true);
         _app.Guard(() => layout(scene));
         scene.FinishConstruction();

@@ -141,13 +141,99 @@ public sealed class DrawingTests
         var first = renderer.ImageBytes;
         game.Open("Next");
         renderer.Draw(surface.Canvas);
-        renderer.Draw(surface.Canvas);
         Assert.InRange(renderer.ImageBytes, first, MostImageBytes);
 
         static SceneObject Walls(SceneObject scene, params string[] names)
         {
             foreach (var name in names) scene.Add(name).Sprite(Art.Sheet("room/walls")[name]);
             return scene;
+        }
+    }
+
+    [Fact]
+    public void A_painting_of_a_scene_that_has_gone_can_be_collected_once_the_next_has_loaded()
+    {
+        using var game = Game.Start(_ => { });
+        game.App.Scenes.Register("Next", scene => scene.AddMainCamera());
+        using var renderer = new SceneRenderer(game.App);
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        var painting = Paint(game.Scene);
+
+        renderer.Draw(surface.Canvas);
+        game.Open("Next");
+        GC.Collect();
+        Assert.False(painting.IsAlive);
+
+        // A method of its own, so that no local of this frame keeps the texture.
+        static WeakReference Paint(Scene scene)
+        {
+            var texture = new Texture(256, 256);
+            scene.Add("painting").Sprite(texture.ToSprite());
+            return new WeakReference(texture);
+        }
+    }
+
+    [Fact]
+    public void A_picture_unseen_for_two_seconds_makes_room_however_few_frames_were_drawn()
+    {
+        // Four walls take more than the renderer keeps at 1280 × 720, so the one hidden may go once it has not been seen a while.
+        string[] names = ["wall_basic", "wall_animal", "wall_flower", "wall_dino"];
+        using var game = Game.Start(scene =>
+        {
+            foreach (var name in names) scene.Add(name).Sprite(Art.Sheet("room/walls")[name]);
+        });
+        using var renderer = new SceneRenderer(game.App);
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+
+        renderer.Draw(surface.Canvas);
+        var all = renderer.ImageBytes;
+        game.Find("wall_dino").SetActive(false);
+        var kept = new List<long>();
+        foreach (var seconds in new[] { 1f, 0.9f, 0.2f })
+        {
+            game.Run(seconds);
+            renderer.Draw(surface.Canvas);
+            kept.Add(renderer.ImageBytes);
+        }
+
+        Assert.Equal([all, all], kept[..2]);
+        Assert.Equal(all * 3 / 4, kept[2], tolerance: all / 8);
+    }
+
+    [Fact]
+    public void A_soft_picture_rastered_coarser_takes_a_sixteenth_of_the_memory_and_looks_the_same()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["art"]);
+        const string Glow = """<circle r="100" fill="url(#fade)"/>""";
+        File.WriteAllText(folder["art/glows.svg"], $"""
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <defs><radialGradient id="fade"><stop offset=".3" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></radialGradient></defs>
+              <g id="sharp">{Glow}</g>
+              <g id="soft" data-texel="4">{Glow}</g>
+              <g id="broken" data-texel="0">{Glow}</g>
+            </svg>
+            """);
+        var glows = Sheet.Load(new ContentLibrary(folder.Path), "glows");
+        Vec2[] points = [(0, 0), (0.5f, 0), (0, -0.75f), (0.6f, 0.6f)];
+        var (sharpBytes, sharp) = Shown("sharp");
+        var (softBytes, soft) = Shown("soft");
+
+        Assert.Equal(sharpBytes / 16, softBytes, tolerance: sharpBytes / 64);
+        foreach (var (expected, actual) in sharp.Zip(soft))
+        {
+            Assert.True(Math.Abs(expected.R - actual.R) + Math.Abs(expected.B - actual.B) < 0.05f, $"{expected} and {actual}");
+        }
+
+        Assert.Contains("\"broken\": data-texel needs", Assert.Throws<GameFailure>(() => Shown("broken")).Message);
+
+        (long Bytes, Color[] Colors) Shown(string name)
+        {
+            using var game = Game.Start(scene => scene.Add(name).Sprite(glows[name]));
+            using var renderer = new SceneRenderer(game.App);
+            using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+            renderer.Draw(surface.Canvas);
+            return (renderer.ImageBytes, Colors(game, points));
         }
     }
 
