@@ -5,7 +5,7 @@ namespace Tovix.Engine;
 /// <summary>A mono Ogg Vorbis file. Its length is known at once; its samples are decoded only when they will be heard.</summary>
 public sealed class SoundClip
 {
-    /// <summary>Longer clips are music, which is decoded anew for each play instead of staying in memory.</summary>
+    /// <summary>Longer clips are music, which streams for each play instead of staying in memory.</summary>
     private const float LongestKept = 10;
 
     private readonly string _file;
@@ -36,8 +36,14 @@ public sealed class SoundClip
     public static SoundClip? Find(ContentLibrary content, string path) =>
         content.Exists(path) ? content.Load(path, static (library, file) => new SoundClip(library, file)) : null;
 
-    /// <summary>The samples, which fill up in the background.</summary>
-    public DecodedSound Decode() => Length <= LongestKept ? _kept.Value : StartDecoding();
+    /// <summary>Music, whose voices each stream it from the file.</summary>
+    public bool IsStreamed => Length > LongestKept;
+
+    /// <summary>All the samples, which fill up in the background. Music is decoded anew for each call.</summary>
+    public DecodedSound Decode() => IsStreamed ? StartDecoding() : _kept.Value;
+
+    /// <summary>The samples a few seconds at a time, for one voice.</summary>
+    public SoundStream Stream(bool loops) => new(_file, SampleCount, loops);
 
     private DecodedSound StartDecoding() => new(_file, SampleCount);
 

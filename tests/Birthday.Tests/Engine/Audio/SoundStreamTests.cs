@@ -1,0 +1,48 @@
+namespace Birthday.Tests.Engine.Audio;
+
+public sealed class SoundStreamTests
+{
+    private const int Block = 1024;
+
+    private static readonly SoundClip Music = SoundClip.Find(Game.Content, "sounds/clips/bgm_happybirthday.ogg")!;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Music_streams_the_samples_of_the_whole_clip_and_loops_without_a_seam(bool loops)
+    {
+        Assert.True(Music.IsStreamed);
+        var whole = Music.Decode();
+        await whole.Finished;
+        var stream = Music.Stream(loops);
+        var count = whole.Count;
+
+        // As a voice reads: a block at a time, each once it is ready, telling the stream how far it has come.
+        for (long start = 0; start < 2L * count + Block; start += Block)
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(10);
+            while (start + Block + 2 >= stream.Ready) Assert.True(DateTime.UtcNow < deadline, $"nothing came after {stream.Ready}");
+            for (var place = start; place < start + Block; place++)
+            {
+                var expected = loops ? whole[(int)(place % count)] : place < count ? whole[(int)place] : 0;
+                if (stream[place] != expected) Assert.Fail($"{stream[place]} at {place} instead of {expected}");
+            }
+
+            stream.Pass(start + Block - 1);
+        }
+
+        // Once a clip that does not loop has ended, every place can be read, and is silent.
+        if (!loops) Assert.Equal(long.MaxValue, stream.Ready);
+        stream.Close();
+    }
+
+    [Fact]
+    public void A_stream_takes_a_small_part_of_the_memory_of_the_whole_clip()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Music.Stream(loops: true).Close();
+        var streamed = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(streamed, 1, Music.SampleCount * sizeof(short) / 4);
+    }
+}
