@@ -11,6 +11,12 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Birthday Party";
 
+    /// <summary>A second's worth, at the display's pace; it takes half a millisecond.</summary>
+    private const int FramesBetweenGivingBack = 60;
+
+    /// <summary>Skia's layers and spare textures that no frame drew with for this long go back too.</summary>
+    private const long UnusedMilliseconds = 1000;
+
     // A scene leaves music, photos and paintings behind, and so does a birthday in the room, and the game allocates too
     // little to prompt the collector. Left alone, the collector also keeps about three times the memory that the objects need.
     private static void TidyMemory()
@@ -23,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IWindowSurface _surface;
     private bool _isTidyDue;
+    private int _shownSinceGivingBack;
 
     /// <param name="size">Null fits the design size to the display's scale.</param>
     /// <param name="waitForDisplay">Shows frames in step with the monitor, so that they do not tear.</param>
@@ -61,6 +68,14 @@ public sealed unsafe class GameWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <summary>A renderer for <see cref="Show"/>. Dispose it before the window.</summary>
+    // Within a scene, what the C library keeps free between the blocks of one frame and the next grows by some 20 MB.
+    private void GiveBackUnused()
+    {
+        _shownSinceGivingBack = 0;
+        _surface.Gpu?.PurgeUnusedResources(UnusedMilliseconds);
+        NativeHeap.GiveGapsBack();
+    }
+
     public SceneRenderer CreateRenderer(App app)
     {
         if (_surface.Gpu is null) Log.Warn("OpenGL is not available, so drawing is slow");
@@ -76,9 +91,15 @@ public sealed unsafe class GameWindow : IDisposable
         if (size.Width <= 0 || size.Height <= 0 || _surface.Begin(size) is not { } canvas) return;
         renderer.Draw(canvas);
         _surface.Present();
-        if (!_isTidyDue) return;
-        _isTidyDue = false;
-        TidyMemory();
+        if (_isTidyDue)
+        {
+            (_isTidyDue, _shownSinceGivingBack) = (false, 0);
+            TidyMemory();
+        }
+        else if (++_shownSinceGivingBack == FramesBetweenGivingBack)
+        {
+            GiveBackUnused();
+        }
     }
 
     public void Dispose()

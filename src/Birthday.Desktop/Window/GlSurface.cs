@@ -10,7 +10,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
 
     /// <summary>Room for layers, glyphs and spare textures, in window areas. Pictures are counted by the renderer instead.</summary>
-    private const long CachedScreens = 6;
+    private const long CachedScreens = 4;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
