@@ -3,6 +3,7 @@ using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Content;
 
+[Collection(nameof(SoundClip))]
 public sealed class SoundContentTests
 {
     private readonly ContentLibrary _content = ContentLibrary.Locate();

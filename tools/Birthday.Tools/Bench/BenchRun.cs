@@ -70,6 +70,11 @@ internal sealed class BenchRun : IDisposable
     {
         const int StepsBetweenFrames = 4;
 
+        // Heard by nobody, at the pace of the game's clock, so that the memory of every voice and noise counts as in the game.
+        var mixer = Mixer.ConnectTo(_game.App);
+        var heard = new float[Mixer.SampleRate / _game.App.Clock.TargetFrameRate];
+        _game.Stepped += () => mixer.Read(heard);
+
         Record(game => game.EnterRoom([]).RunUntilRequests());
         for (var birthday = 1; birthday <= count; birthday++)
         {

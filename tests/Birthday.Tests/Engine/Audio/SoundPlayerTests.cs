@@ -1,5 +1,6 @@
 namespace Birthday.Tests.Engine.Audio;
 
+[Collection(nameof(SoundClip))]
 public sealed class SoundPlayerTests : IDisposable
 {
     private const int Block = 441;

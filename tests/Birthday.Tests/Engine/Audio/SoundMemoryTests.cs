@@ -1,6 +1,8 @@
 namespace Birthday.Tests.Engine.Audio;
 
-public sealed class SoundStreamTests
+// Kept clips are shared by the whole process, so the tests that decode clips take turns.
+[Collection(nameof(SoundClip))]
+public sealed class SoundMemoryTests
 {
     private const int Block = 1024;
 
@@ -44,5 +46,20 @@ public sealed class SoundStreamTests
         var streamed = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.InRange(streamed, 1, Music.SampleCount * sizeof(short) / 4);
+    }
+
+    [Fact]
+    public void Short_clips_stay_decoded_for_their_next_play_within_a_budget_the_least_lately_played_going_first()
+    {
+        var clips = Game.Content.List("sounds/clips", ".ogg").Select(path => SoundClip.Find(Game.Content, path)!)
+            .Where(clip => !clip.IsStreamed).ToList();
+        var (first, last) = (clips[0], clips[^1]);
+        var kept = first.Decode();
+        Assert.Same(kept, first.Decode());
+
+        // More than the budget, for the rest together take over 4 MB.
+        foreach (var clip in clips.Skip(1)) clip.Decode();
+        Assert.NotSame(kept, first.Decode());
+        Assert.Same(last.Decode(), last.Decode());
     }
 }
