@@ -36,7 +36,8 @@ public sealed class DrawingSketchbook : Component
     public bool isFirst = true;
 
     private Footprint? _marker, _eraser;
-    private Color[] _goal = [];
+    // One colour for every texel, which a whole sheet of them would hold 16 bytes a texel for.
+    private Color _goal;
     private Vec2 _prevTouchPos;
     private Vec2 _sketchZeroPos;
 
@@ -48,12 +49,10 @@ public sealed class DrawingSketchbook : Component
     public void SketchInit()
     {
         (_marker, _eraser) = (new Footprint(brushTexture), new Footprint(erasorTexture));
-        _goal = new Color[Texels.Length];
-        Array.Fill(_goal, new Color(0, 0, 0));
-        for (var i = 0; i < Texels.Length; i++)
+        _goal = isFilling ? new Color(0, 0, 0) : new Color(0, 0, 0).WithAlpha(0);
+        if (isFilling)
         {
-            if (isFilling) Texels[i] = Texels[i].WithAlpha(0);
-            else _goal[i] = _goal[i].WithAlpha(0);
+            for (var i = 0; i < Texels.Length; i++) Texels[i] = Texels[i].WithAlpha(0);
         }
 
         sketchTexture.Apply();
@@ -64,7 +63,7 @@ public sealed class DrawingSketchbook : Component
     /// <summary>Makes one colour the goal of every texel, and begins a new stroke.</summary>
     public void SetGoalColor(Color color)
     {
-        Array.Fill(_goal, color);
+        _goal = color;
         isFirst = true;
     }
 
@@ -117,7 +116,7 @@ public sealed class DrawingSketchbook : Component
             {
                 var i = textureRow + column;
                 if (!footprint.Tip[footprintRow + column] || IsAtGoal(i)) continue;
-                Texels[i] = _goal[i];
+                Texels[i] = _goal;
                 changed = true;
             }
         }
@@ -155,7 +154,7 @@ public sealed class DrawingSketchbook : Component
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsAtGoal(int i) =>
-        Vector4.DistanceSquared(Unsafe.As<Color, Vector4>(ref Texels[i]), Unsafe.As<Color, Vector4>(ref _goal[i]))
+        Vector4.DistanceSquared(Unsafe.As<Color, Vector4>(ref Texels[i]), Unsafe.As<Color, Vector4>(ref _goal))
         < SameColorSquared;
 
     /// <summary>Where a tip touches the sheet: its texels that are not transparent.</summary>

@@ -1,15 +1,17 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Birthday.Scripts.Common;
 
-/// <summary>The texels of a paint surface, and the goal that the brush takes each of them to.</summary>
+/// <summary>
+/// The texels of a paint surface, and the goal that the brush takes each of them to. A texel has its goal's colour from the
+/// start, so only the goal's alpha is kept, in a quarter of the memory of whole colours.
+/// </summary>
 internal sealed class PaintCanvas
 {
-    private const float SameColorSquared = 1e-10f;
+    private const float SameAlpha = 1e-5f;
 
     private readonly bool _isFilling;
-    private readonly Color[] _goal;
+    private readonly float[] _goalAlpha;
     private readonly bool[] _bristles;
     private readonly int _brushWidth;
     private readonly int _brushHeight;
@@ -22,11 +24,11 @@ internal sealed class PaintCanvas
 
         Texture = picture.Copy();
         Texels = Texture.Pixels;
-        _goal = new Color[Texels.Length];
+        _goalAlpha = new float[Texels.Length];
         for (var i = 0; i < Texels.Length; i++)
         {
             var full = Texels[i].A > 0 ? Texels[i] : Color.Clear;
-            (Texels[i], _goal[i]) = isFilling ? (full.WithAlpha(0), full) : (full, full.WithAlpha(0));
+            (Texels[i], _goalAlpha[i]) = isFilling ? (full.WithAlpha(0), full.A) : (full, 0);
         }
 
         Texture.Apply();
@@ -51,7 +53,7 @@ internal sealed class PaintCanvas
                 if (!_bristles[brushRow + column] || IsDone(i)) continue;
 
                 // Erasing is complete with one stamp, because there the goal's alpha is 0.
-                Texels[i] = _goal[i].WithAlpha(Math.Min(Texels[i].A + step, _goal[i].A));
+                Texels[i] = Texels[i].WithAlpha(Math.Min(Texels[i].A + step, _goalAlpha[i]));
                 changed = true;
             }
         }
@@ -80,7 +82,7 @@ internal sealed class PaintCanvas
             var alpha = Texels[i].A;
             if (_isFilling ? alpha < level : alpha > level)
             {
-                Texels[i] = Texels[i].WithAlpha(_isFilling ? Math.Min(level, _goal[i].A) : level);
+                Texels[i] = Texels[i].WithAlpha(_isFilling ? Math.Min(level, _goalAlpha[i]) : level);
             }
         }
 
@@ -88,7 +90,5 @@ internal sealed class PaintCanvas
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool IsDone(int i) =>
-        Vector4.DistanceSquared(Unsafe.As<Color, Vector4>(ref Texels[i]), Unsafe.As<Color, Vector4>(ref _goal[i]))
-        < SameColorSquared;
+    private bool IsDone(int i) => MathF.Abs(Texels[i].A - _goalAlpha[i]) < SameAlpha;
 }
