@@ -11,8 +11,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Birthday Party";
 
-    /// <summary>A second's worth, at the display's pace; it takes half a millisecond.</summary>
-    private const int FramesBetweenGivingBack = 60;
+    /// <summary>
+    /// By the game's clock, so that a window that shows fewer frames gives back as often. It takes half a millisecond.
+    /// </summary>
+    private const double SecondsBetweenGivingBack = 1;
 
     /// <summary>Skia's layers and spare textures that no frame drew with for this long go back too.</summary>
     private const long UnusedMilliseconds = 1000;
@@ -29,7 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IWindowSurface _surface;
     private bool _isTidyDue;
-    private int _shownSinceGivingBack;
+    private Clock? _clock;
+    private double _givenBackAt;
 
     /// <param name="size">Null fits the design size to the display's scale.</param>
     /// <param name="waitForDisplay">Shows frames in step with the monitor, so that they do not tear.</param>
@@ -71,7 +74,6 @@ public sealed unsafe class GameWindow : IDisposable
     // Within a scene, what the C library keeps free between the blocks of one frame and the next grows by some 20 MB.
     private void GiveBackUnused()
     {
-        _shownSinceGivingBack = 0;
         _surface.Gpu?.PurgeUnusedResources(UnusedMilliseconds);
         NativeHeap.GiveGapsBack();
     }
@@ -79,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
     public SceneRenderer CreateRenderer(App app)
     {
         if (_surface.Gpu is null) Log.Warn("OpenGL is not available, so drawing is slow");
+        _clock = app.Clock;
         // Once the next frame is shown, when nothing points into what has gone any more.
         app.Scenes.Loaded += _ => _isTidyDue = true;
         app.Scenes.Cleared += _ => _isTidyDue = true;
@@ -91,14 +94,17 @@ public sealed unsafe class GameWindow : IDisposable
         if (size.Width <= 0 || size.Height <= 0 || _surface.Begin(size) is not { } canvas) return;
         renderer.Draw(canvas);
         _surface.Present();
+        var now = _clock?.UnscaledTime ?? 0;
         if (_isTidyDue)
         {
-            (_isTidyDue, _shownSinceGivingBack) = (false, 0);
+            _isTidyDue = false;
             TidyMemory();
+            _givenBackAt = now;
         }
-        else if (++_shownSinceGivingBack == FramesBetweenGivingBack)
+        else if (now - _givenBackAt is >= SecondsBetweenGivingBack or < 0)
         {
             GiveBackUnused();
+            _givenBackAt = now;
         }
     }
 
