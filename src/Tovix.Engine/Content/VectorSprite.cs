@@ -41,6 +41,9 @@ internal sealed class VectorSprite : Sprite
     /// <summary>The widths of the four borders that do not stretch, in design pixels.</summary>
     public SKRect? Slice => _shape.Value.Slice;
 
+    /// <summary>Design pixels for each texel along a side: above 1 for soft pictures, which are rastered coarser.</summary>
+    public float Texel => _texel.Value;
+
     /// <summary>Its bounds can be had without parsing it.</summary>
     public bool IsMeasured => _shape.IsValueCreated || _hasBox.Value;
 

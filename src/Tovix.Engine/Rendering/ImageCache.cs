@@ -149,6 +149,11 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     {
         while (_prepared.TryDequeue(out var ready)) Keep((ready.Sprite, 0), ready.Picture);
 
+        // What can go goes before the new pictures are rastered, and not a frame after them.
+        var incoming = 0L;
+        foreach (var key in keys) incoming += _pictures.ContainsKey(key) ? 0 : Estimate(key);
+        MakeRoom(Budget - incoming);
+
         var pictures = new Rastered?[keys.Length];
         var faults = new ConcurrentQueue<ContentException>();
         Parallel.For(0, keys.Length, i =>
@@ -166,11 +171,6 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         });
         foreach (var fault in faults) App.Current.Report(fault);
         Page.Pack(pictures);
-
-        // What can go goes before the new pictures reach the window, and not a frame after them.
-        var incoming = 0L;
-        foreach (var picture in pictures) incoming += picture?.Bytes ?? 0;
-        MakeRoom(Budget - incoming);
         for (var i = 0; i < keys.Length; i++)
         {
             if (pictures[i] is { } picture) Keep(keys[i], picture);
@@ -205,6 +205,21 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         picture = _textures[texture] = new Rastered(image, sprite.Bounds) { Version = texture.Version };
         Bytes += picture.Bytes;
         return picture;
+    }
+
+    // Roughly, from its bounds, which are known for every picture parsed while the logo plays.
+    private long Estimate((VectorSprite Sprite, int Octave) key)
+    {
+        if (!key.Sprite.IsMeasured) return 0;
+        try
+        {
+            return (long)(Texels(key.Sprite, key.Octave) / (key.Sprite.Texel * key.Sprite.Texel)) * 4;
+        }
+        catch (ContentException)
+        {
+            // Reported when it is rastered.
+            return 0;
+        }
     }
 
     private float Texels(VectorSprite sprite, int octave)
