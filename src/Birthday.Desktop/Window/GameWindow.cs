@@ -16,9 +16,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     private const double SecondsBetweenGivingBack = 1;
 
-    /// <summary>Skia's layers and spare textures that no frame drew with for this long go back too.</summary>
-    private const long UnusedMilliseconds = 1000;
-
     // A scene leaves music, photos and paintings behind, and so does a birthday in the room, and the game allocates too
     // little to prompt the collector. Left alone, the collector also keeps about three times the memory that the objects need.
     private static void TidyMemory()
@@ -74,7 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
     // Within a scene, what the C library keeps free between the blocks of one frame and the next grows by some 20 MB.
     private void GiveBackUnused()
     {
-        _surface.Gpu?.PurgeUnusedResources(UnusedMilliseconds);
+        // Skia's spare layers and textures too; a layer that the next frame wants again is made anew, which is quick.
+        _surface.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         NativeHeap.GiveGapsBack();
     }
 
