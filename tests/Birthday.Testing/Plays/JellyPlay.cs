@@ -61,7 +61,7 @@ public static class JellyPlay
             var dice = new Dice(seed + 1);
             return game.DecorateJelly(
                 stand: Any(JellyArt.Stands),
-                jellies: [.. Enumerable.Range(0, JellyLayout.JellyCount).Select(_ => Any(JellyArt.Jellies))],
+                jellies: [.. Enumerable.Range(0, JellyCreation.JellyCount).Select(_ => Any(JellyArt.Jellies))],
                 ribbon: Any(JellyArt.Ribbons));
 
             int Any<T>(IReadOnlyList<T> choices) => dice.Range(0, choices.Count);

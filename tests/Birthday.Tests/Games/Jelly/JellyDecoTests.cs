@@ -39,7 +39,7 @@ public sealed class JellyDecoTests
 
         Assert.All(game.All<JellySticker>(), sticker => Assert.False(sticker.Get<Collider>().Enabled));
         game.Run(2).Find<PropPlace>().AssertAt((0, -2.95f));
-        Assert.All(stack.spriteRendererProps, (jelly, slot) => jelly.AssertAt((0, -2.95f + JellyLayout.JellyHeight(slot))));
+        Assert.All(stack.spriteRendererProps, (jelly, slot) => jelly.AssertAt((0, -2.95f + JellyCreation.JellyHeight(slot))));
         Assert.Equal((Vec2.One, Vec2.One), (stack.transformJellys.Scale, stack.transformStick.Scale));
     }
 

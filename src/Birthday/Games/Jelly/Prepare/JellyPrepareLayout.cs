@@ -118,13 +118,13 @@ public static class JellyPrepareLayout
 
     private static PrepareStrawberry Strawberry(Scene scene, SceneObject pot, Skeleton pool)
     {
-        var plate = scene.Add("Plate", at: (StrawberryPlate.WaitingX, -2.02f)).Sprite(JellyLayout.Plate, DishOrder);
+        var plate = scene.Add("Plate", at: (StrawberryPlate.WaitingX, -2.02f)).Sprite(JellyCreation.Plate, DishOrder);
         var hand = scene.Add("DipHint").DragHand(from: (0.2f, 2), to: (0.2f, 0.2f), seconds: 0.8f, delay: 0);
         hand.Get<HandsGuideDrag>().audioClip = null;
 
         var strawberry = scene.Add("Strawberry", at: (0, 6.5f));
         var fruit = strawberry.Add("Fruit").Turned(180).Scaled(1.15f)
-            .Skeleton(JellyLayout.StrawberryRig, StrawberryOrder, masking: Masking.Outside);
+            .Skeleton(JellyCreation.StrawberryRig, StrawberryOrder, masking: Masking.Outside);
         return strawberry.GuidedBy(hand, seconds: 1.5f).Tool(new PrepareStrawberry
         {
             selectSound = "jelly_3_strawberry_select",
@@ -141,7 +141,7 @@ public static class JellyPrepareLayout
         var popup = scene.Add("Popup", at: (-1.15f, -0.1f)).Group(PopupOrder)
             .Sprite(Art.Sheet("jelly/strawberry")["card"]).Hidden();
         var strawberry = popup.Add(StrawberryToppingSticker.StrawberryName, at: (0, 0.1f)).Scaled(2.5f)
-            .Skeleton(JellyLayout.StrawberryRig, order: 1, play: "dipped", speed: 0, skin: "close_up")
+            .Skeleton(JellyCreation.StrawberryRig, order: 1, play: "dipped", speed: 0, skin: "close_up")
             .Polygon((-0.15f, 1), (-0.85f, -0.2f), (-0.7f, -0.7f), (0.7f, -0.7f), (0.85f, -0.2f), (0.15f, 1));
         List<StrawberrySprinkle> spots =
         [

@@ -1,5 +1,5 @@
 using Birthday.Scripts.ContentsSelectScene;
-using static Birthday.Scripts.Popcorn.PopcornLayout;
+using static Birthday.Scripts.Popcorn.PopcornCreation;
 
 namespace Birthday.Scripts.Popcorn;
 

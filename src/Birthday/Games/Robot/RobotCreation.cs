@@ -3,7 +3,7 @@ using Birthday.Scripts.Common;
 namespace Birthday.Scripts.Robot;
 
 /// <summary>The robot's workshop and figure, for both scenes and the party table.</summary>
-public static class RobotLayout
+public static class RobotCreation
 {
     /// <summary>The robot workshop with its turntable, the same behind both scenes.</summary>
     public static SceneObject Workshop(this SceneObject scene) =>

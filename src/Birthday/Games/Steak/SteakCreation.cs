@@ -1,7 +1,7 @@
 namespace Birthday.Scripts.Steak;
 
 /// <summary>What the decoration scene and the party table lay out alike.</summary>
-public static class SteakLayout
+public static class SteakCreation
 {
     extension(SceneObject steak)
     {

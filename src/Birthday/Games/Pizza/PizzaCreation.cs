@@ -1,7 +1,7 @@
 namespace Birthday.Scripts.Pizza;
 
 /// <summary>The rolled pizza, for the layouts that show it after the worktop: the oven, the dish and the table.</summary>
-public static class PizzaLayout
+public static class PizzaCreation
 {
     /// <summary>The dough with its sauce, the cheese and an empty topping area, all still raw.</summary>
     public static (Skeleton Dough, Skeleton Cheese, SceneObject Toppings) RawPizza(this SceneObject pizza)

@@ -1,7 +1,7 @@
 namespace Birthday.Scripts.Popcorn;
 
 /// <summary>The build of the popcorn in its box, which must be the same wherever it is shown.</summary>
-public static class PopcornLayout
+public static class PopcornCreation
 {
     /// <summary>Above the foot of every box: its mouth, where the heap sits, and the foot of the pick in the heap.</summary>
     public const float MouthHeight = 3, PickHeight = 3.6f;

@@ -40,7 +40,7 @@ public sealed class JellyMNG() : StickerBarStep<JellySticker>(
         jellyPlace.SetJelly(sticker.Owner.Position, sticker._index);
         _jellyIndexes.Add(sticker._index);
         Sounds.Play($"jelly_6_jelly_0{_jellyIndexes.Count}");
-        if (_jellyIndexes.Count == JellyLayout.JellyCount) StickerConfirm();
+        if (_jellyIndexes.Count == JellyCreation.JellyCount) StickerConfirm();
     }
 
     protected override void Store(SaveData record) => record.jellyIndexs = [.. _jellyIndexes];

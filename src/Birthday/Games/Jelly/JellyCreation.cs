@@ -3,7 +3,7 @@ using Birthday.Scripts.ContentsSelectScene;
 namespace Birthday.Scripts.Jelly;
 
 /// <summary>The build of the strawberry and of the jelly on its stick, which must be the same wherever they are shown.</summary>
-public static class JellyLayout
+public static class JellyCreation
 {
     // Heights above the foot of the stand.
     public const float RibbonHeight = 1.12f;

@@ -1,6 +1,6 @@
 using Birthday.Scripts.Common;
 using Birthday.Scripts.Common.CommonEnding;
-using static Birthday.Scripts.Jelly.JellyLayout;
+using static Birthday.Scripts.Jelly.JellyCreation;
 
 namespace Birthday.Scripts.Jelly.Deco;
 
