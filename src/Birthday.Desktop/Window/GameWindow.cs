@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly SKSizeI DesignSize = new(1280, 720);
 
     private readonly IWindowSurface _surface;
-    private bool _isTidyDue;
+    private bool _isTidyDue, _isUncovered = true;
     private Clock? _clock;
     private double _givenBackAt;
 
@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The window's GL context, which can also draw off the screen; null when there is no GL.</summary>
+    public GRContext? Gpu => _surface.Gpu;
+
     /// <summary>A renderer for <see cref="Show"/>. Dispose it before the window.</summary>
     // Within a scene, what the C library keeps free between the blocks of one frame and the next grows by some 20 MB.
     private void GiveBackUnused()
@@ -86,12 +89,13 @@ public sealed unsafe class GameWindow : IDisposable
         return new SceneRenderer(app, _surface.Gpu);
     }
 
+    /// <summary>Draws the frame, and shows it unless it is the one that the window shows already.</summary>
     public void Show(SceneRenderer renderer)
     {
         var size = SizeInPixels;
         if (size.Width <= 0 || size.Height <= 0 || _surface.Begin(size) is not { } canvas) return;
-        renderer.Draw(canvas);
-        _surface.Present();
+        if (renderer.Draw(canvas, skipUnchanged: !_isUncovered)) _surface.Present();
+        _isUncovered = false;
         var now = _clock?.UnscaledTime ?? 0;
         if (_isTidyDue)
         {
@@ -112,6 +116,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    /// <summary>What the window showed may be gone, so the next frame is shown even if it is the same.</summary>
+    internal void Uncover() => _isUncovered = true;
 
     internal void SetIcon(Texture texture)
     {

@@ -29,11 +29,13 @@ internal sealed class BenchRun : IDisposable
     private readonly WindowEvents _events;
     private readonly SceneRenderer _renderer;
 
-    public BenchRun(GameWindow window)
+    /// <param name="drawsWhole">Draws every frame whole, as the renderer did before it kept the last one.</param>
+    public BenchRun(GameWindow window, bool drawsWhole = false)
     {
         _window = window;
         _events = new WindowEvents(window, _game.App);
         _renderer = window.CreateRenderer(_game.App);
+        _renderer.SavesDrawing = !drawsWhole;
     }
 
     public BenchResult Measure(BenchScenario scenario)
