@@ -10,20 +10,24 @@ namespace Tovix.Engine;
 internal sealed class Damage
 {
     /// <summary>More rectangles cost more walks through the frame than the pixels that they save.</summary>
-    private const int MostRects = 4;
+    private const int MostRects = 12;
 
     /// <summary>Rectangles this close are drawn as one.</summary>
-    private const int Near = 16;
+    private const int Near = 8;
 
     private readonly List<SKRectI> _rects = [];
     private readonly Dictionary<object, int> _left = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<object, int> _coming = new(ReferenceEqualityComparer.Instance);
     private List<Item> _items = [], _last = [];
+    private List<Piece> _pieces = [], _lastPieces = [];
     private SKRectI _screen;
     private bool _isWhole = true;
 
     /// <summary>This frame's things, in the order in which they are drawn.</summary>
     public List<Item> Items => _items;
+
+    /// <summary>What this frame's things draw, call by call: a rig's parts, a particle effect's particles.</summary>
+    public List<Piece> Pieces => _pieces;
 
     /// <summary>Neighbours drawn together, such as those under one mask, with the bounds of them all.</summary>
     public List<Run> Runs { get; } = [];
@@ -40,6 +44,8 @@ internal sealed class Damage
         (_isWhole, _screen) = (true, SKRectI.Empty);
         _items.Clear();
         _last.Clear();
+        _pieces.Clear();
+        _lastPieces.Clear();
         Runs.Clear();
         _left.Clear();
         _coming.Clear();
@@ -48,6 +54,7 @@ internal sealed class Damage
     public void BeginFrame()
     {
         _items.Clear();
+        _pieces.Clear();
         Runs.Clear();
     }
 
@@ -70,7 +77,7 @@ internal sealed class Damage
     }
 
     /// <summary>This frame becomes the one that the next is compared with.</summary>
-    public void EndFrame() => (_items, _last) = (_last, _items);
+    public void EndFrame() => (_items, _last, _pieces, _lastPieces) = (_last, _items, _lastPieces, _pieces);
 
     // Things that stay keep their order; those that come and go in between only damage where they are. Anything that changed
     // places with another damages the whole screen.
@@ -147,9 +154,25 @@ internal sealed class Damage
         foreach (var item in items) CollectionsMarshal.GetValueRefOrAddDefault(counts, item.Key, out _)++;
     }
 
+    // A rig that moves one eye damages the eye, if it draws as many pieces as before.
     private void Compare(in Item old, in Item now)
     {
         if (old.Look == now.Look && old.Bounds == now.Bounds) return;
+        var changed = false;
+        if (old.Pieces == now.Pieces && old.Layers.IsEmpty && now.Layers.IsEmpty)
+        {
+            for (var i = 0; i < now.Pieces; i++)
+            {
+                var (was, @is) = (_lastPieces[old.FirstPiece + i], _pieces[now.FirstPiece + i]);
+                if (was == @is) continue;
+                Add(was.Bounds);
+                Add(@is.Bounds);
+                changed = true;
+            }
+        }
+
+        // Something else changed, such as a clip.
+        if (changed) return;
         Add(old.Bounds);
         Add(now.Bounds);
     }
@@ -192,7 +215,11 @@ internal sealed class Damage
 
     /// <param name="Key">The renderer, mask or camera that drew it.</param>
     /// <param name="Layers">What the layers that it makes cover.</param>
-    public readonly record struct Item(object Key, ulong Look, SKRectI Bounds, SKRectI Layers);
+    /// <param name="FirstPiece">Where its pieces begin in <see cref="Pieces"/>.</param>
+    public readonly record struct Item(object Key, ulong Look, SKRectI Bounds, SKRectI Layers, int FirstPiece, int Pieces);
+
+    /// <summary>One call of the painter, and the pixels that it reaches.</summary>
+    public readonly record struct Piece(ulong Look, SKRectI Bounds);
 
     /// <param name="Layer">What the layer of the run covers, if it needs one.</param>
     public readonly record struct Run(SKRectI Bounds, int Items, SKRectI Layer);

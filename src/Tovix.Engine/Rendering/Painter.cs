@@ -42,6 +42,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal bool IsMeasuring { get; set; }
 
+    /// <summary>Where the pieces measured are noted, one for each call that draws.</summary>
+    internal List<Damage.Piece> Pieces { get; set; } = [];
+
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
     public void FillRect(Rect rect, Color color)
@@ -164,8 +167,7 @@ public sealed class Painter : IDisposable
     internal bool Measures(Rect local, int look)
     {
         if (!IsMeasuring) return false;
-        _look.Add(look);
-        Touch(ToSkia(local));
+        Touch(ToSkia(local), (uint)look);
         return true;
     }
 
@@ -198,26 +200,31 @@ public sealed class Painter : IDisposable
 
     private void Touch(SKRect local, SKPaint paint, Rastered? picture = null, SKRectI middle = default)
     {
-        _look.Add((uint)paint.Color);
-        _look.Add((int)paint.BlendMode);
-        _look.Add(paint.ColorFilter is null ? 0 : _filterKey);
-        if (picture is not null) _look.Add(picture.Id);
-        _look.Add(middle.Left, middle.Top, middle.Right, middle.Bottom);
-        Touch(local);
+        var look = Look.Start;
+        look.Add((uint)paint.Color);
+        look.Add((int)paint.BlendMode);
+        look.Add(paint.ColorFilter is null ? 0 : _filterKey);
+        look.Add(picture?.Id ?? 0);
+        look.Add(middle.Left, middle.Top, middle.Right, middle.Bottom);
+        Touch(local, look.Value);
     }
 
-    private void Touch(SKRect local)
+    private void Touch(SKRect local, ulong content)
     {
         var (matrix, clip) = (Canvas.TotalMatrix, Canvas.DeviceClipBounds);
-        _look.Add(matrix);
-        _look.Add(local.Left, local.Top, local.Right, local.Bottom);
-        _look.Add(clip.Left, clip.Top, clip.Right, clip.Bottom);
+        var look = Look.Start;
+        look.Add(content);
+        look.Add(matrix);
+        look.Add(local.Left, local.Top, local.Right, local.Bottom);
+        look.Add(clip.Left, clip.Top, clip.Right, clip.Bottom);
+        _look.Add(look.Value);
 
         var reached = matrix.MapRect(local);
         if (!float.IsFinite(reached.Left + reached.Top + reached.Right + reached.Bottom)) reached = clip;
-        if (!reached.IntersectsWith(clip)) return;
-        reached.Intersect(clip);
-        _touched = _touched.IsEmpty ? reached : SKRect.Union(_touched, reached);
+        if (reached.IntersectsWith(clip)) reached.Intersect(clip);
+        else reached = SKRect.Empty;
+        if (!reached.IsEmpty) _touched = _touched.IsEmpty ? reached : SKRect.Union(_touched, reached);
+        Pieces.Add(new Damage.Piece(look.Value, Outwards(reached)));
     }
 
     private static float Density(in SKMatrix m) =>

@@ -153,6 +153,7 @@ public sealed class SceneRenderer : IDisposable
         do
         {
             _damage.BeginFrame();
+            _painter.Pieces = _damage.Pieces;
             DrawFrame(_measuring, cameras, screen.Y);
         }
         while (_painter.Images.RasterMissed());
@@ -226,7 +227,7 @@ public sealed class SceneRenderer : IDisposable
         {
             case Pass.Measure:
                 _painter.BeginItem();
-                _damage.Items.Add(new Damage.Item(key, 0, default, default));
+                _damage.Items.Add(new Damage.Item(key, 0, default, default, _damage.Pieces.Count, 0));
                 return true;
             case Pass.Repair:
                 return _damage.Items[_item++].Bounds.IntersectsWith(_repairing) || always;
@@ -239,7 +240,8 @@ public sealed class SceneRenderer : IDisposable
     {
         if (_pass != Pass.Measure) return;
         var (look, bounds, layers) = _painter.EndItem();
-        _damage.Items[^1] = _damage.Items[^1] with { Look = look, Bounds = bounds, Layers = layers };
+        var item = _damage.Items[^1];
+        _damage.Items[^1] = item with { Look = look, Bounds = bounds, Layers = layers, Pieces = _damage.Pieces.Count - item.FirstPiece };
     }
 
     private bool BeginRun()
