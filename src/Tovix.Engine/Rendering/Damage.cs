@@ -76,6 +76,14 @@ internal sealed class Damage
         return _rects.Count > 0;
     }
 
+    /// <summary>Whether the rectangles found cover so much of the screen that drawing it whole costs no more.</summary>
+    public bool IsMostOfScreen()
+    {
+        var area = 0L;
+        foreach (var rect in _rects) area += Area(rect);
+        return area * 4 >= Area(_screen) * 3;
+    }
+
     /// <summary>This frame becomes the one that the next is compared with.</summary>
     public void EndFrame() => (_items, _last, _pieces, _lastPieces) = (_last, _items, _lastPieces, _pieces);
 

@@ -28,6 +28,7 @@ public sealed class SceneRenderer : IDisposable
     private SKSurface? _kept;
     private SKNoDrawCanvas? _measuring;
     private SKSizeI _keptSize;
+    private bool _isKeptStale;
 
     private Pass _pass;
     private SKRectI _repairing;
@@ -77,12 +78,12 @@ public sealed class SceneRenderer : IDisposable
         }
 
         _painter.Images.BeginFrame(Math.Min(screen.X / DesignSize.X, screen.Y / DesignSize.Y), _app.Clock.UnscaledTime);
-        var changed = true;
-        if (SavesDrawing) changed = DrawChanges(cameras, screen);
+        var (changed, drawn) = (true, !SavesDrawing);
+        if (SavesDrawing) (changed, drawn) = DrawChanges(canvas, cameras, screen);
         else DrawWhole(canvas, cameras, screen.Y);
         PrepareAhead();
 
-        if (!SavesDrawing || !changed && skipUnchanged) return changed;
+        if (drawn || !changed && skipUnchanged) return changed;
         canvas.ResetMatrix();
         canvas.DrawSurface(_kept, 0, 0, _copy);
         return true;
@@ -135,7 +136,9 @@ public sealed class SceneRenderer : IDisposable
     }
 
     // Measures the frame, pictures that were missing rastered, and draws what differs from the last one on the kept frame.
-    private bool DrawChanges(CameraList cameras, Vec2 screen)
+    // Where most of the screen changed, the frame is drawn whole straight on the canvas, and the kept one catches up whole
+    // once less changes.
+    private (bool Changed, bool Drawn) DrawChanges(SKCanvas canvas, CameraList cameras, Vec2 screen)
     {
         var size = new SKSizeI((int)MathF.Round(screen.X), (int)MathF.Round(screen.Y));
         if (_kept is null || _measuring is null || size != _keptSize)
@@ -161,6 +164,21 @@ public sealed class SceneRenderer : IDisposable
         _painter.IsMeasuring = false;
 
         var changed = _damage.Compare(size);
+        if (_damage.IsMostOfScreen())
+        {
+            _damage.EndFrame();
+            _isKeptStale = true;
+            DrawWhole(canvas, cameras, screen.Y);
+            return (true, true);
+        }
+
+        if (_isKeptStale)
+        {
+            _damage.Rects.Clear();
+            _damage.Rects.Add(SKRectI.Create(size));
+            (_isKeptStale, changed) = (false, true);
+        }
+
         _pass = Pass.Repair;
         foreach (var rect in _damage.Rects)
         {
@@ -174,7 +192,7 @@ public sealed class SceneRenderer : IDisposable
         // A picture measured but not drawn would leave a hole; the next frame is drawn whole instead.
         if (_painter.Images.RasterMissed()) _damage.Invalidate();
         _damage.EndFrame();
-        return changed;
+        return (changed, false);
     }
 
     private void DrawFrame(SKCanvas canvas, CameraList cameras, float height)

@@ -40,8 +40,12 @@ internal sealed class BenchRun : IDisposable
 
     public BenchResult Measure(BenchScenario scenario)
     {
+        // The floor is a background drawn whole and shown in every frame, which the kept frame would not draw again.
+        var saves = _renderer.SavesDrawing;
+        _renderer.SavesDrawing = false;
         Record(game => game.Open(FixtureLayout.FloorScene).Run(1));
         var floor = Record(game => game.Run(FloorSeconds));
+        _renderer.SavesDrawing = saves;
         var load = Reach(scenario);
         var idle = Record(game => game.Run(IdleSeconds));
         var played = scenario.Play is { } play ? Record(play) : idle;
