@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly SKSizeI DesignSize = new(1280, 720);
 
     private readonly IWindowSurface _surface;
-    private bool _isTidyDue, _isUncovered = true;
+    private bool _isTidyDue;
     private Clock? _clock;
     private double _givenBackAt;
 
@@ -89,13 +89,12 @@ public sealed unsafe class GameWindow : IDisposable
         return new SceneRenderer(app, _surface.Gpu);
     }
 
-    /// <summary>Draws the frame, and shows it unless it is the one that the window shows already.</summary>
     public void Show(SceneRenderer renderer)
     {
         var size = SizeInPixels;
         if (size.Width <= 0 || size.Height <= 0 || _surface.Begin(size) is not { } canvas) return;
-        if (renderer.Draw(canvas, skipUnchanged: !_isUncovered)) _surface.Present();
-        _isUncovered = false;
+        renderer.Draw(canvas);
+        _surface.Present();
         var now = _clock?.UnscaledTime ?? 0;
         if (_isTidyDue)
         {
@@ -116,9 +115,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
-
-    /// <summary>What the window showed may be gone, so the next frame is shown even if it is the same.</summary>
-    internal void Uncover() => _isUncovered = true;
 
     internal void SetIcon(Texture texture)
     {

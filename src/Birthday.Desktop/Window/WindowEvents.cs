@@ -47,9 +47,6 @@ public sealed unsafe class WindowEvents(GameWindow window, App app)
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 app.SetPaused(false);
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED:
-                window.Uncover();
-                break;
             case SDL_EVENT_MOUSE_MOTION:
                 PostMouse(PointerAction.Move, happened.motion.x, happened.motion.y);
                 break;
