@@ -45,6 +45,34 @@ public sealed class LetterJourneyTests
         Assert.Equal(1, overPaper[CaptureCamera.Width / 4, (int)(CaptureCamera.Height * 0.27f)].A);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void While_the_letter_is_praised_it_shows_the_drawing_and_the_stickers_where_they_were_made(int width, int height)
+    {
+        using var game = Game.StartInRoom([Work.Letter], new GameOptions { Size = (width, height) }).GoToWork(Work.Letter);
+        game.ChoosePaper(3).CutOut(clockwise: false).Decorate(2, 5).Draw(1, t => (1.6f * t - 2.6f, -0.8f), seconds: 2.5f);
+        game.Confirm().Stick<LetterLastDecoSticker>(0, game.OnLetter(StickerAt)).Run(1);
+        // Along the stroke, and around the middle of the sticker.
+        Vec2[] onPaper = [.. Enumerable.Range(0, 9).Select(i => new Vec2(-2.4f + 0.15f * i, -0.8f)),
+            .. Enumerable.Range(0, 8).Select(i => StickerAt + new Vec2(MathF.Cos(i * MathF.Tau / 8), MathF.Sin(i * MathF.Tau / 8)) * 0.12f)];
+        var made = Array.ConvertAll(onPaper, at => game.ColorAt(game.OnLetter(at)));
+
+        // The bar leaves, the popup closes a second later, and the ending praises the letter for seven seconds, under confetti.
+        game.Confirm().RunUntil(() => game.Find("DrawingPopup").Scale.X < 1e-3f, what: "the popup closed").Run(1);
+        var letter = game.Find("FinishedDrawing").Parent!;
+        var praised = Array.ConvertAll(onPaper, at => game.ColorAt(letter.ToWorld(at)));
+
+        Assert.Equal(LetterGame.Scene, game.Scene.Name);
+        var kept = onPaper.Where((_, i) => Near(made[i], praised[i])).ToList();
+        Assert.True(kept.Count >= onPaper.Length * 3 / 4, $"only {kept.Count} of {onPaper.Length} places look as they were made");
+        Assert.Contains(kept, at => at.Y < 0);
+        Assert.Contains(kept, at => at.Y > 0);
+
+        static bool Near(Color a, Color b) =>
+            MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.12f;
+    }
+
     [Fact]
     public void Each_letter_replaces_the_last_and_one_that_cannot_be_written_leaves_it_and_says_so()
     {
