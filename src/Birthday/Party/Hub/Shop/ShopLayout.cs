@@ -23,8 +23,10 @@ public static class ShopLayout
     // With the wrap here, the two sets fill the widest screen wherever they are.
     private const float BarWrapX = -23.65f;
 
-    // Around the flags that hang from the string, and no higher than the string, which lies close under the top edge.
-    private static readonly Vec2 GarlandAreaSize = (5, 1.3f), GarlandAreaOffset = (0, -0.05f);
+    // Around the flags that hang from the string, no higher than the string, which lies close under the top edge, and clear
+    // of the sign's halves, which hang over the garlands' inner ends.
+    private static readonly Vec2 GarlandAreaSize = (3.6f, 1.3f), GarlandAreaOffset = (0.7f, -0.05f);
+    private static readonly Vec2 SignAreaSize = (6.64f, 1.2f);
 
     // Each stands beside its object in the zoomed-out room, both before and after the icons move up.
     private static readonly Vec2[] IconPlaces =
@@ -79,9 +81,9 @@ public static class ShopLayout
     private static List<BtnIcon> ItemAreas(SceneObject room) =>
     [
         Area(room, "WallArea", Vec2.Zero, RoomLayout.WallSize, rank: 0),
-        Area(room, "LeftGarlandArea", RoomLayout.LeftGarland + GarlandAreaOffset, GarlandAreaSize),
+        Area(room, "LeftGarlandArea", RoomLayout.LeftGarland + GarlandAreaOffset * (-1, 1), GarlandAreaSize),
         Area(room, "RightGarlandArea", RoomLayout.RightGarland + GarlandAreaOffset, GarlandAreaSize),
-        Area(room, "SignArea", RoomLayout.Sign, (4.2f, 1.8f)),
+        Area(room, "SignArea", RoomLayout.Sign, SignAreaSize),
         Area(room, "DollArea", RoomLayout.Doll, (2.2f, 2.7f)),
         Area(room, "BalloonArea", RoomLayout.Balloons + (0, 1.35f), (2.2f, 2.9f)),
         Area(room, "TableArea", RoomLayout.Table, (7.6f, 3)),
