@@ -29,7 +29,7 @@ public sealed class RobotSlideTests
         Assert.Equal(places.Select(place => ((place + turned) % 6 + 6) % 6), slots.Select(slot => slot.position));
         Assert.Equal(0, game.Find(reel).X, 3);
         Assert.True(game.MiddleOf(reel).Get<Collider>().Enabled);
-        Assert.Equal(turned != 0, game.Find<RobotSlideScene>().checkBtn.IsAppear());
+        Assert.Equal(turned != 0, game.Find<CheckBtn>().IsAppear());
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class RobotSlideTests
 
         Assert.InRange(wiggles, 5, 40);
         Assert.Equal(chosen, Reels.Select(reel => game.MiddleOf(reel).index));
-        Assert.False(game.Find<RobotSlideScene>().checkBtn.IsAppear());
+        Assert.False(game.Find<CheckBtn>().IsAppear());
     }
 
     [Fact]
