@@ -9,5 +9,5 @@ public sealed class ClothesDecoScene() : LaterWorkScene(HatGame.Theme)
     public required CommonEndingMNG commonEndingMng;
 
     protected override void StartFirstStep() =>
-        RunSteps([new(Get<DressingStep>())], finished: () => commonEndingMng.Finish(Work.Hat, "narr_birthday_85"));
+        RunSteps([new(Get<DressingStep>(), Done: null)], finished: () => commonEndingMng.Finish(Work.Hat, "narr_birthday_85"));
 }

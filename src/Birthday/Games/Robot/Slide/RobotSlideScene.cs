@@ -6,5 +6,5 @@ namespace Birthday.Scripts.Robot.Slide;
 public sealed class RobotSlideScene() : FirstWorkScene(RobotGame.Theme)
 {
     protected override void StartFirstStep() =>
-        RunSteps([new(Get<RobotReelsStep>())], finished: () => ChangeScene(RobotGame.DecoScene, stopSounds: false));
+        RunSteps([new(Get<RobotReelsStep>(), Done: null)], finished: () => ChangeScene(RobotGame.DecoScene, stopSounds: false));
 }
