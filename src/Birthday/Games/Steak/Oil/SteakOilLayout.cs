@@ -118,7 +118,7 @@ public static class SteakOilLayout
         bowl.Add("Back").Sprite(Potato["bowl_back"], order: 2);
         var pile = bowl.Add("Sticks", at: (0, 0.1f)).Sprite(Potato["sticks_pile"], order: 3).Hidden();
         bowl.Add("Front").Sprite(Potato["bowl_front"], order: 4);
-        var knob = popup.Add("Handle", at: (-1.2f + 3.53f, -0.6f + 2.15f)).Circle(0.7f).Draggable().With(new DragObject());
+        var knob = popup.Add("Handle", at: (-1.2f + 3.53f, -0.6f + 2.15f)).Circle(0.7f).PulledInPlace();
         var hand = knob.Add("Hand").DragHand(from: (0, 0), to: (0, -1.2f), seconds: 0.8f, delay: 0, pause: 0);
         knob.GuidedBy(hand, seconds: 1.5f);
         return new PopupCuttingMNG
