@@ -54,22 +54,21 @@ public static class SteakOilLayout
     private static PotatoNet Net(Scene scene, FlourGauge gauge)
     {
         var holder = scene.Add("NetHolder");
-        var net = holder.Add("Net", NetAt).Draggable().With(new DragObject());
+        var net = holder.Add("Net", NetAt);
         var picture = net.Add("Picture").Scaled(NetScale).Sprite(Fryer["net"], NetOrder);
         var middle = Basket * NetScale;
-        net.Box(BasketReach * 2 * NetScale + (0.4f, 0.4f), offset: middle, enabled: false);
         var rim = Enumerable.Range(0, 33)
             .Select(step => middle + Vec2.FromAngle(step * 360f / 32) * BasketReach * NetScale).ToArray();
         var cap = net.Add("Cap").Chain(rim);
         cap.Get<Collider>().Enabled = false;
         var hand = net.Add("Hand", at: middle).RubHand(from: (-0.8f, 0), to: (0.8f, 0), seconds: 0.35f, delay: 0, pause: 0);
         net.GuidedBy(hand, seconds: 2.1f);
-        return net.Add(new PotatoNet
+        return net.Tool(size: BasketReach * 2 * NetScale + (0.4f, 0.4f), offset: middle, heldScale: 1, tool: new PotatoNet
         {
+            workArea = PotatoNet.Reach,
             potatoFries = [],
             colliderCap = cap.Get<Collider>(),
-            flourGauge = gauge,
-            hint = net.Add(new NontouchHint()),
+            gauge = gauge,
             spriteRendererNet = picture.SpriteRenderer,
             spriteDone = Fryer["net_done"],
         });
