@@ -1,4 +1,5 @@
 using Birthday.Scripts.Common;
+using Tovix.Module.Input;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Steak.Oil;
@@ -32,6 +33,8 @@ public sealed class PotatoNet : ContinuousTool
 
     /// <summary>Seconds of shaking so far.</summary>
     public float Time => Rate * timeClear;
+
+    private static Vec2 Finger => InputManager.Instance.GetInputWorldPosition();
 
     /// <summary>Slides the fryer in with the gauge.</summary>
     public override void Appear(Action arrived)
@@ -80,13 +83,13 @@ public sealed class PotatoNet : ContinuousTool
             foreach (var fry in potatoFries) fry.SetRigidBody();
         }
 
-        _posBefore = PullInPlace.Pointer;
+        _posBefore = Finger;
     }
 
     protected override void OnDrag()
     {
-        var delta = PullInPlace.Pointer - _posBefore;
-        _posBefore = PullInPlace.Pointer;
+        var delta = Finger - _posBefore;
+        _posBefore = Finger;
         foreach (var fry in potatoFries) fry.AddForce(delta);
         base.OnDrag();
 

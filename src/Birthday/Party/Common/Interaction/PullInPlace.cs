@@ -15,8 +15,7 @@ public sealed class PullInPlace : Component
     /// <summary>In every frame in which the finger has moved while it presses: by how much since the frame before.</summary>
     public event Action<Vec2>? Moved;
 
-    /// <summary>Where the finger is, in the world.</summary>
-    public static Vec2 Pointer => InputManager.Instance.GetInputWorldPosition();
+    private static Vec2 Pointer => InputManager.Instance.GetInputWorldPosition();
 
     /// <summary>How far the finger has come since the press.</summary>
     public Vec2 Pulled => _last - _pressedAt;
