@@ -65,7 +65,7 @@ public static class PopcornPlay
             var knob = game.Find<PowerButton>();
             game.RunUntil(() => knob.Get<Collider>().IsRunning, what: "the burner's knob");
             game.Child.Tap(knob);
-            return game.RunUntil(() => game.HasLogged($"{nameof(PopcornMakingMNG)} done"), within: 10, "the popping");
+            return game.RunUntil(() => game.HasLogged("PopcornDone"), within: 10, "the popping");
         }
 
         public Game PourSyrup() => game.Use(game.Find<PopcornSyrup>(), PopcornSyrup.PlaceName);

@@ -26,7 +26,7 @@ public sealed class CakePrepareTests
         game.PrepareCake().BakeCake();
 
         Assert.Equal(
-            ["CakeFlourMNG done", "CakeIngredientMNG done", "CakeMixerMNG done", "CakeOvenBowlMNG done", "OvenStep done", "done"],
+            ["FlourDone", "IngredientDone", "MixerDone", "OvenBowlDone", "done"],
             game.Log.Select(entry => entry.Message).Where(line => line.EndsWith("done", StringComparison.OrdinalIgnoreCase)));
         Assert.True(Sounds.IsPlaying("bgm_cake"));
     }
@@ -87,8 +87,8 @@ public sealed class CakePrepareTests
         Assert.True(game.Find<CakeBowl>().gameObjectButter.IsUnder(game.Find("Bowl")));
 
         game.Child.MoveTo("Bowl").Release().Hold(5);
-        Assert.False(game.HasLogged("CakeIngredientMNG done"));
-        game.Use(game.Find<CakeMilk>(), "Bowl").RunUntil(() => game.HasLogged("CakeIngredientMNG done"), within: 4);
+        Assert.False(game.HasLogged("IngredientDone"));
+        game.Use(game.Find<CakeMilk>(), "Bowl").RunUntil(() => game.HasLogged("IngredientDone"), within: 4);
     }
 
     [Fact]

@@ -51,6 +51,8 @@ public sealed class PizzaOvenTests
         game.RunUntil(() => game.HasLogged("called FadeInWithWhite"));
         Assert.Equal(9, game.Time - pressed, 0.05);
         Assert.Equal(0.66f, peel.Owner.Scale.X, 0.01);
+        Assert.Equal(["PizzaPutDone", "PowerOn", "done"],
+            game.Log.Select(entry => entry.Message).Where(line => line is "PizzaPutDone" or "PowerOn" or "done"));
     }
 
     [Fact]

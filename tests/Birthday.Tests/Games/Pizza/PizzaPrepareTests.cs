@@ -25,7 +25,7 @@ public sealed class PizzaPrepareTests
         Assert.Equal(2 * 2, game.TimesOf(() => bag.Owner.Scale.X > 1.05f, 8.5f).Count);
         Assert.True(jug.Owner.X > 10);
 
-        game.Use(bag, "bowlPut").RunUntil(() => game.HasLogged("DoughPutMNG done"), within: 5);
+        game.Use(bag, "bowlPut").RunUntil(() => game.HasLogged("DoughPutDone"), within: 5);
         Assert.Equal("pizza/flour", game.Find<Bowl>().skeletonFlour.Current!.Name);
     }
 
@@ -64,7 +64,7 @@ public sealed class PizzaPrepareTests
         game.Run(0.4f).Child.Tap(button);
         Assert.True(button.Owner.IsActive);
         Assert.False(button.Get<Collider>().Enabled);
-        game.RunUntil(() => game.HasLogged("BlenderMNG done"), within: 5);
+        game.RunUntil(() => game.HasLogged("BlenderDone"), within: 5);
         Assert.Equal(1, game.Log.Count(entry => entry.Message == "PowerOn"));
         Assert.Equal("pizza/mix", bowl._skeletonAnimations[0].Current!.Name);
     }
@@ -93,7 +93,7 @@ public sealed class PizzaPrepareTests
         Assert.False(Sounds.IsPlaying("pizza_3_pin"));
         Assert.Equal(dough.Current.Length, dough.Current.Time);
         game.Child.Release();
-        game.RunUntil(() => game.HasLogged("DoughPanMNG done"), within: 3);
+        game.RunUntil(() => game.HasLogged("DoughStickDone"), within: 3);
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public sealed class PizzaPrepareTests
 
         game.PaintSauce();
         Assert.True(brush.IsDone);
-        game.RunUntil(() => game.HasLogged("PizzaSauceMNG done"), within: 3);
+        game.RunUntil(() => game.HasLogged("SauceDone"), within: 3);
         Assert.Equal(1, sauce.GetRate());
     }
 
@@ -145,7 +145,7 @@ public sealed class PizzaPrepareTests
         Assert.Equal(0.125 / 0.96, cheese.Rate, 0.01);
         Assert.Equal(("cheese", cheese.Rate * 4), (shreds.Current!.Name, shreds.Current.Time), new Near(0.01f));
 
-        game.GrateCheese().RunUntil(() => game.HasLogged("CheeseMNG done"), within: 3);
+        game.GrateCheese().RunUntil(() => game.HasLogged("CheeseDone"), within: 3);
         Assert.Equal(shreds.Current.Length, shreds.Current.Time);
     }
 }

@@ -66,7 +66,7 @@ public sealed class PopcornDecoTests
         Assert.Equal(Vec2.Zero, pick.LocalPosition);
         Assert.Same(PopcornArt.Picks[3], pick.SpriteRenderer.Sprite);
 
-        game.Confirm().RunUntil(() => game.HasLogged($"{nameof(DecoPickMNG)} done"), within: 1);
+        game.Confirm().RunUntil(() => game.HasLogged("DecoPickDone"), within: 1);
         Assert.Equal((0, 3), (game.Saved.popcornBoxIndex, game.Saved.popcornStickIndex));
     }
 }

@@ -37,7 +37,7 @@ public static class ClothDecoLayout
         var toys = Toys(scene);
         var figures = Figures;
         foreach (var figure in figures) scene.RasterAhead(figure, HatArt.Outfits);
-        scene.Frame(new ClothesDecoScene
+        var dressing = new DressingStep
         {
             clothCharacter = Character(scene, figures),
             prefabHangerCloth = new Template("HangerCloth", cloth => Outfit(cloth, figures)),
@@ -45,8 +45,8 @@ public static class ClothDecoLayout
             skeletonDoor = door.Get<Skeleton>(),
             checkBtn = scene.CheckButton(),
             playthings = [window.Get<Collider>(), .. toys.Select(toy => toy.Get<Collider>())],
-            commonEndingMng = scene.Ending(),
-        });
+        };
+        scene.Frame(new ClothesDecoScene { commonEndingMng = scene.Ending() }).With(dressing);
     }
 
     private static ClothWindow Window(Scene scene)

@@ -150,7 +150,7 @@ public static class RobotDecoLayout
         var picture = arm.Add("Picture").With(new BoneFollower { Skeleton = arm.Get<Skeleton>(), Bone = "slide" })
             .Sprite(RobotArt.Arms[0], ArmOrder, Masking.Inside);
         var swipe = arm.Add("Swipe").RubHand(from: (-1.6f, -0.7f), to: (-1.6f, 0.7f), seconds: 0.4f, delay: 0, pause: 0, order: GuideOrder);
-        var hand = arm.GuidedBy(swipe, seconds: 1.5f).Tool(size: (4.4f, 1.6f), offset: (-2, 0), heldScale: 1, tool: new RobotHand
+        var hand = arm.GuidedBy(swipe, seconds: 1.5f).With(new PullInPlace()).Tool(size: (4.4f, 1.6f), offset: (-2, 0), heldScale: 1, tool: new RobotHand
         {
             transformBody = shoulder,
             particleDone = Effects["arm_fitted"].Template(),

@@ -1,6 +1,6 @@
 using Birthday.Scripts.Common;
 using Tovix.Module.Input;
-using static Birthday.Scripts.Robot.Slide.RobotSlideScene;
+using static Birthday.Scripts.Robot.Slide.RobotReelsStep;
 
 namespace Birthday.Scripts.Robot.Slide;
 
@@ -23,7 +23,7 @@ public static class RobotSlideLayout
         var legs = Reel(scene, "Legs", 2, LegGap, y: BodyY + PartScale * RobotFigure.LegsAt.Y, box: (2.4f, 1.8f), boxAt: (0, -0.8f));
         var bodies = Reel(scene, "Bodies", 1, BodyGap, y: BodyY, box: (2.8f, 1.7f), boxAt: Vec2.Zero);
         var heads = Reel(scene, "Heads", 0, HeadGap, y: BodyY + PartScale * RobotFigure.HeadAt.Y, box: (2.6f, 2.2f), boxAt: (0, 1.1f));
-        scene.Frame(new RobotSlideScene
+        scene.Frame(new RobotSlideScene()).With(new RobotReelsStep
         {
             headTransform = heads.Reel,
             bodyTransform = bodies.Reel,
