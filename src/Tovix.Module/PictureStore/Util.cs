@@ -59,6 +59,13 @@ public sealed class Util : PersistentSingleton<Util>
         return bytes is { Length: > 0 } ? Texture.Decode(bytes) : null;
     }
 
+    // A photo counts as taken once the preferences name it, so the photos and what is saved about them start in step.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        PictureFolder.Sketchbook.DropNewerThan(GameData.GetLastImageName());
+    }
+
     private static void DeleteAt(PictureFolder folder, int index) => folder.Delete(folder.List()[index == -1 ? ^1 : index]);
 
     private Sprite[] Load(PictureFolder folder, int startIndex, int maxCount) =>
