@@ -123,6 +123,15 @@ public sealed class AlbumTests
     }
 
     [Fact]
+    public void A_photo_cut_short_among_the_deletions_that_make_room_for_it_leaves_every_photo_its_own_entry()
+    {
+        // The disk as it is when a capture on 25 photos has saved its name and entry, and deleted three of the six oldest.
+        using var game = Game.Create().StockAlbum(SaveData.MaxAlbumEntries + 6);
+        for (var photo = 0; photo < 3; photo++) game.App.Files.Delete($"{AlbumPairs.Folder}/{FileOf(photo)}");
+        AlbumPairs.AssertPaired(game.Restart(), "after the restart");
+    }
+
+    [Fact]
     public void Indices_without_a_picture_show_nothing_and_missing_entries_are_added()
     {
         using var game = Game.Create().StockAlbum(2);
