@@ -169,5 +169,22 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_previous_log_is_the_last_run_that_got_going_until_a_later_one_has()
+    {
+        const string Failed = "the game could not go on: there is no display";
+        string[] runs = ["played", Failed, Failed, "played again", "now"];
+        var previous = new List<string?>();
+        foreach (var run in runs)
+        {
+            using var app = Start();
+            previous.Add(app.Files.ReadText(LogFile.PreviousFileName));
+            if (run == Failed) Log.Error(run);
+            else Log.Info(run);
+        }
+
+        Assert.Equal([null, "INFO played\n", "INFO played\n", "INFO played\n", "INFO played again\n"], previous);
+    }
+
     private App Start() => new(new AppOptions { Content = ContentLibrary.Locate(), DataPath = _folder.Path });
 }

@@ -29,6 +29,9 @@ public abstract class BookLeaf(int picturesPerFace, float arrowTurnSeconds) : Co
     public required SceneObject[] objEdges;
 
     private int _pictureCount;
+
+    // The book holds as many pictures as the store keeps; of more, it shows the newest.
+    private int _firstShown;
     private float _firstInputX;
     private float _headStart;
     private bool _isDrag;
@@ -47,7 +50,7 @@ public abstract class BookLeaf(int picturesPerFace, float arrowTurnSeconds) : Co
     public int PicturesPerFace => picturesPerFace;
 
     /// <summary>Which of the stored pictures lies in the first slot.</summary>
-    public int FirstPicture => Math.Max(0, (2 * pageIndex - 1) * picturesPerFace);
+    public int FirstPicture => _firstShown + Math.Max(0, (2 * pageIndex - 1) * picturesPerFace);
 
     public bool hasImage => _pictureCount > 0;
 
@@ -64,7 +67,8 @@ public abstract class BookLeaf(int picturesPerFace, float arrowTurnSeconds) : Co
     /// <summary>Loads the leaf's share of the stored pictures anew.</summary>
     public void SetImages()
     {
-        var end = Math.Min(FirstPicture + objImages.Length, Util.SketchbookLimit);
+        _firstShown = Math.Max(0, Util.Instance.GetSketchbookFileSize() - Util.SketchbookLimit);
+        var end = Math.Min(FirstPicture + objImages.Length, _firstShown + Util.SketchbookLimit);
         Util.Instance.GetSketchbookSprites(out var sprites, FirstPicture, end);
         _pictureCount = sprites.Length;
         for (var slot = 0; slot < objImages.Length; slot++)
