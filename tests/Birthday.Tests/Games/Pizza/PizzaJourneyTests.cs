@@ -41,7 +41,7 @@ public sealed class PizzaJourneyTests
         void AssertOnTable()
         {
             var pizza = game.Find<PizzaDone>();
-            pizza.AssertAt(TableSpot.Of(Work.Pizza).Position);
+            pizza.AssertAt(Room.TableSpotOf(Work.Pizza).Position);
             Assert.Same(PizzaArt.Dishes[3], pizza.plateRenderer.Sprite);
             var toppings = pizza.toppingParent.Children;
             Assert.Equal(Kinds.Select(kind => PizzaArt.ToppingSkins[kind]), toppings.Select(topping => topping.Get<Skeleton>().Skin));
