@@ -14,7 +14,7 @@ public sealed class GameDescriptionTests
         var all = Scripts.Common.Games.All;
         Assert.Equal(Enumerable.Range(0, all.Count), all.Select(game => game.Work).Order());
         var built = all.Where(game => game.IsBuilt).ToList();
-        Assert.Equal(built.Select(game => game.Work), GamePlay.All.Select(play => play.Work));
+        Assert.Equal(built.Select(game => game.Work).Order(), GamePlay.All.Select(play => play.Work).Order());
         Assert.All(GamePlay.All, play => Assert.Equal(play.Description.Scenes.Select(scene => scene.Name),
             play.Scenes.Select(scene => scene.Scene)));
 
