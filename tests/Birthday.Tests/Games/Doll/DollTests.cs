@@ -3,7 +3,6 @@ using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Doll;
 using Birthday.Scripts.Doll.Workshop;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 
 namespace Birthday.Tests.Games.Doll;
 

@@ -4,7 +4,6 @@ using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.ContentsSelectScene.Clear;
 using Birthday.Scripts.Letter;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using SkiaSharp;
 using Tovix.Module.Popup;
 

@@ -2,7 +2,6 @@ using Birthday.Scripts.Common;
 using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Pizza;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using static Birthday.Tests.Games.Pizza.PizzaKitchen;
 
 namespace Birthday.Tests.Games.Pizza;

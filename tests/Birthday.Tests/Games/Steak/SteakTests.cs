@@ -3,7 +3,6 @@ using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Steak;
 using Birthday.Scripts.Steak.Deco;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 
 namespace Birthday.Tests.Games.Steak;
 
