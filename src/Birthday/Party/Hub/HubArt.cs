@@ -3,7 +3,7 @@ using Birthday.Scripts.Common;
 namespace Birthday.Scripts.ContentsSelectScene;
 
 /// <summary>The effects of the party room, for its layouts, and the pictures that the games' requests show.</summary>
-public static class HubArt
+internal static class HubArt
 {
     /// <summary>A request balloon of the room's own sheet.</summary>
     public static SheetPicture Request(string name) => new("hub/requests", $"ask_{name}");
