@@ -34,7 +34,7 @@ public sealed class WholeBirthdayTests
             game.PlayBirthday(decorate: birthday == 1);
         }
 
-        Assert.Equal(Enumerable.Range(0, Work.Count), played.Distinct().Order());
+        Assert.Equal(Scripts.Common.Games.All.Select(described => described.Work).Order(), played.Distinct().Order());
         Assert.Equal(2, game.Saved.albumDatas.Count);
         Assert.Equal(2, game.App.Files.List("sketchbook").Length);
         var lines = game.Log.Select(entry => entry.Message).ToList();

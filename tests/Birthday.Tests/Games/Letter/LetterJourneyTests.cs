@@ -4,7 +4,6 @@ using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.ContentsSelectScene.Clear;
 using Birthday.Scripts.Letter;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using SkiaSharp;
 using Tovix.Module.Popup;
 
@@ -36,7 +35,7 @@ public sealed class LetterJourneyTests
         AssertHolds(picture, drawn, sticker: StickerAt * (1, 1.05f) * 100);
 
         var letter = game.Find<LetterDone>();
-        letter.AssertAt(TableSpot.Of(Work.Letter).Position);
+        letter.AssertAt(Room.TableSpotOf(Work.Letter).Position);
         Assert.Equal((LetterArt.Papers[3], LetterArt.Cutouts[3]), (letter.letterRenderer.Sprite, letter.birthdayRenderers[0].Sprite));
         Assert.Equal([LetterArt.Decorations[2], LetterArt.Decorations[2], LetterArt.Decorations[5], LetterArt.Decorations[5]],
             letter.decoRenderers.Select(deco => deco.Sprite));

@@ -4,7 +4,6 @@ using Birthday.Scripts.Pizza;
 using Birthday.Scripts.Pizza.Oven;
 using Birthday.Scripts.Pizza.Prepare;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using static Birthday.Tests.Games.Pizza.PizzaKitchen;
 
 namespace Birthday.Tests.Games.Pizza;

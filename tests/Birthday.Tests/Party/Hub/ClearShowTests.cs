@@ -19,7 +19,8 @@ public sealed class ClearShowTests
                 real.DestroyNow();
             }
 
-            ClearLayout.AddCreation(show, scene, doll => doll.Skeleton(Art.Rig("hub/candle")).Add(new CandleDoll()));
+            ClearLayout.AddCreation(show, scene,
+                new(doll => doll.Skeleton(Art.Rig("hub/candle")).Add(new CandleDoll()), Room.TableSpotOf(Work.Doll)));
         },
     };
 
@@ -98,8 +99,8 @@ public sealed class ClearShowTests
     private static void AssertOnTable(Game game)
     {
         var doll = game.Find<CandleDoll>().Owner;
-        Assert.Equal((true, 4), (doll.IsActive, doll.Get<SortingGroup>().SortingOrder));
-        var spot = TableSpot.Of(Work.Doll);
+        var spot = Room.TableSpotOf(Work.Doll);
+        Assert.Equal((true, spot.Order), (doll.IsActive, doll.Get<SortingGroup>().SortingOrder));
         Assert.Equal(0, doll.Position.DistanceTo(spot.Position) + doll.Scale.DistanceTo(Vec2.All(spot.Scale)), tolerance: 0.001f);
     }
 

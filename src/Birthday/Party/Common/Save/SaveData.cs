@@ -21,8 +21,8 @@ public sealed class SaveData
     [Valid(Max = CharacterId.Count - 1, Count = FriendCount)] public List<int> characterFriends = [];
     public List<PizzaToppingData> letterLastDecoStickers = [];
 
-    /// <summary>The birthday's <see cref="Work"/> ids in the order in which they are asked for.</summary>
-    [Valid(Max = Work.Count - 1, Count = Work.PerBirthday)] public List<int> works = [];
+    /// <summary>The birthday's <see cref="Work"/> ids in the order in which they are asked for; each is a game's.</summary>
+    [Valid(Count = Work.PerBirthday)] public List<int> works = [];
 
     /// <summary>For each of <see cref="works"/>: a <see cref="WorkState"/>, or the asking friend's position (1 or 2).</summary>
     [Valid(Min = WorkState.NotAsked, Max = 2, Count = Work.PerBirthday)] public List<int> worksState = [];

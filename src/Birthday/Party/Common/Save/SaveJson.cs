@@ -32,9 +32,10 @@ public static class SaveJson
         {
             using var document = JsonDocument.Parse(text);
             var record = (SaveData?)ReadValue(typeof(SaveData), document.RootElement, AnyIndex);
-            if (record is not null && record.works.Count != record.worksState.Count)
+            if (record is not null
+                && (record.works.Count != record.worksState.Count || !record.works.TrueForAll(work => Games.Of(work) is not null)))
             {
-                // The two lists are read side by side; one is of no use without the other.
+                // The two lists are read side by side; one is of no use without the other, nor with a work that no game makes.
                 record.works.Clear();
                 record.worksState.Clear();
             }
