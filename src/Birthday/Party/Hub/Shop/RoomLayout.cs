@@ -25,7 +25,7 @@ public static class RoomLayout
     internal static readonly Vec2 RightGarland = (4.6f, 2.95f);
     internal static readonly Vec2 Sign = (0, 2.66f);
     internal static readonly Vec2 Doll = (5.3f, -0.4f);
-    internal static readonly Vec2 Balloons = (-5.25f, -1.7f);
+    internal static readonly Vec2 Balloons = (-5.25f, -1.78f);
     internal static readonly Vec2 Table = (0, -2.4f);
 
     /// <summary>Whatever is to zoom out with the room while the shop is open goes under the result's object.</summary>
