@@ -28,7 +28,7 @@ public static class RoomLayout
     /// <summary>From the middle of the sign to each half, clear of the birthday character's hat.</summary>
     private const float SignHalfOffset = 1.86f;
     internal static readonly Vec2 Doll = (5.3f, -0.4f);
-    internal static readonly Vec2 Balloons = (-5.25f, -1.7f);
+    internal static readonly Vec2 Balloons = (-5.25f, -1.78f);
     internal static readonly Vec2 Table = (0, -2.4f);
 
     /// <summary>Whatever is to zoom out with the room while the shop is open goes under the result's object.</summary>
