@@ -23,6 +23,18 @@ public sealed class RobotDecoTests
     }
 
     [Fact]
+    public void The_pop_up_shows_the_arms_and_the_sides_of_the_body_in_its_colour()
+    {
+        using var game = Game.Create().Open(RobotGame.SlideScene);
+        DataMNG.Instance.saveData.robotParts = [0, 4, 2];
+        game.Open(RobotGame.DecoScene);
+        var popup = game.Find<HandPopupMNG>();
+        game.Ready(popup.robotHands[0]);
+        Assert.All(popup.robotArmRenderers, arm => Assert.Same(RobotArt.Arms[4], arm.Sprite));
+        Assert.All(popup.robotShoulderRenderers, side => Assert.Same(RobotArt.Shoulders[4], side.Sprite));
+    }
+
+    [Fact]
     public void Only_clockwise_turning_drives_the_screw_in_however_often_the_wrench_is_let_go()
     {
         using var game = Game.Start(RobotGame.DecoScene);
