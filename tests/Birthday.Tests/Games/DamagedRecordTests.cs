@@ -94,6 +94,28 @@ public sealed class DamagedRecordTests
         }
     }
 
+    [Fact]
+    public void A_work_that_both_friends_ask_for_is_finished_for_each_of_them_and_the_party_comes()
+    {
+        // One digit changed in the works of a record whose other works are done.
+        using var game = Game.Create().EnterRoom([], record =>
+        {
+            record.works = [Work.Popcorn, Work.Popcorn, Work.Cake, Work.Letter, Work.Steak, Work.Hat];
+            record.worksState = [WorkState.NotAsked, WorkState.NotAsked, .. Enumerable.Repeat(WorkState.Cleared, 4)];
+        }).RunUntilRequests();
+        var popcorn = GamePlay.All.First(play => play.Work == Work.Popcorn);
+
+        // The friend on the right first: the request that is played is the one finished, whatever its place.
+        game.Child.Tap(game.Find<FlowMNG>().characters[HubPosition.RightFriend]);
+        game.RunUntilScene(FlowMNG.GetFirstScene(Work.Popcorn)).RunUntil(() => MyFocus.Instance?.IsFocusing() != true);
+        game.PlayThrough(popcorn).RunUntilRequests();
+        Assert.Equal([HubPosition.LeftFriend, WorkState.Cleared], game.Saved.worksState[..2]);
+
+        game.GoToWork(Work.Popcorn).PlayThrough(popcorn);
+        var party = game.RunUntilScene(Room.SceneName, within: 60).Find<PartyFlowMNG>();
+        game.RunUntil(() => party.isParty, within: 60, "the party");
+    }
+
     /// <summary>A data folder whose record is <see cref="Played"/>, damaged in every field but those <see cref="Earned"/>.</summary>
     private static TempFolder Damaged(string damage, out GameOptions options, out string stored)
     {

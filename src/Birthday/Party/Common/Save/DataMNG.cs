@@ -20,6 +20,9 @@ public sealed class DataMNG
     /// <summary>The position of the friend who asked for that work; else -1.</summary>
     public static int CLEAR_POSITION { get => Flags.ClearPosition; set => Flags.ClearPosition = value; }
 
+    /// <summary>The request that a friend's tap has started, by its place in <see cref="SaveData.works"/>; else -1.</summary>
+    public static int PlayingRequest { get => Flags.PlayingRequest; set => Flags.PlayingRequest = value; }
+
     /// <summary>The party room is entered from the photo decoration.</summary>
     public static bool FROM_DECO { get => Flags.FromDeco; set => Flags.FromDeco = value; }
 
@@ -55,7 +58,8 @@ public sealed class DataMNG
     {
         var record = Instance.saveData;
         CLEAR_STAGE = work;
-        var request = record.works.IndexOf(work);
+        var request = RequestFor(work);
+        PlayingRequest = -1;
         if (request < 0) return;
 
         CLEAR_POSITION = record.worksState[request];
@@ -82,6 +86,16 @@ public sealed class DataMNG
         saveData.albumDatas.Add(new AlbumData());
         if (saveData.albumDatas.Count > Common.SaveData.MaxAlbumEntries) saveData.albumDatas.RemoveAt(0);
         SaveData();
+    }
+
+    // A damaged record may ask for the same work twice, so the request is the one that was tapped. A game started otherwise
+    // finishes the first of its requests that is still open.
+    private static int RequestFor(int work)
+    {
+        var (works, states) = (Instance.saveData.works, Instance.saveData.worksState);
+        bool IsOpen(int request) => request >= 0 && request < works.Count && works[request] == work
+            && states[request] != WorkState.Cleared;
+        return IsOpen(PlayingRequest) ? PlayingRequest : Enumerable.Range(0, works.Count).FirstOrDefault(IsOpen, -1);
     }
 
     private static SaveData LoadData()
@@ -111,6 +125,7 @@ public sealed class DataMNG
     {
         public int ClearStage = Work.None;
         public int ClearPosition = -1;
+        public int PlayingRequest = -1;
         public bool FromDeco;
         public bool RewardChanged;
         public bool IsFirstPlay = true;
