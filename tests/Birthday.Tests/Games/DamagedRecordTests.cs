@@ -28,6 +28,7 @@ public sealed class DamagedRecordTests
         ["negative"] = new(value => Numbers(value, real => real ? -3e38 : -1000)),
         ["beyond an int and a float"] = new(value => Numbers(value, _ => 1e40)),
         ["lists far too long"] = new(value => Lists(value, list => [.. Enumerable.Range(0, 100).Select(_ => list[0]!.DeepClone())])),
+        ["lists of megabytes in all"] = new(value => Lists(value, list => [.. Enumerable.Range(0, 5_000).Select(_ => list[0]!.DeepClone())])),
         ["lists of one"] = new(value => Lists(value, list => [list[0]!.DeepClone()])),
         ["empty lists"] = new(value => Lists(value, _ => [])),
         ["missing"] = new(_ => null),
@@ -36,6 +37,8 @@ public sealed class DamagedRecordTests
         ["entries of another type"] = new(value => Lists(value, list => [.. list.Select(_ => JsonValue.Create("x"))])),
         [EveryKind] = new(),
         ["broken off in its last field"] = new(Text: text => text[..^3]),
+        ["a character changed after the hearts"] = new(Text: text => text.Replace($"\"heart\":{Hearts},\"", $"\"heart\":{Hearts},'")),
+        ["a number that is none, as some writers put it"] = new(Text: text => text.Replace("\"cakePlateIndex\":1", "\"cakePlateIndex\":NaN")),
         ["pictures that are none"] = new(Files: files =>
         {
             foreach (var picture in Pictures(files)) files.Write(picture, "not a picture"u8);
@@ -53,10 +56,13 @@ public sealed class DamagedRecordTests
     public void A_restart_on_a_damaged_record_keeps_what_was_earned_and_every_scene_and_the_party_go_on(string damage)
     {
         using var data = Damaged(damage, out var options, out var stored);
-        using (Start(options, damage))
+        using (var first = Start(options, damage))
         {
             var (played, read) = (Json(Played()), Json(DataMNG.Instance.saveData));
             Assert.All(Earned, field => Assert.Equal(played[field]!.ToJsonString(), read[field]!.ToJsonString()));
+
+            // A text that is spoilt is kept whole, since the next save replaces it.
+            if (Damages[damage].Text is not null) Assert.Equal(stored, first.App.Preferences.GetString($"{DataMNG.Key}_damaged_1"));
         }
 
         foreach (var scene in Scripts.Common.Games.All.SelectMany(description => description.Scenes))

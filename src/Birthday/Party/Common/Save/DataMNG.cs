@@ -102,23 +102,19 @@ public sealed class DataMNG
     {
         var text = Store.GetString(Key);
         if (text == "") return new SaveData();
-        if (SaveJson.Read(text, out var breaksOff) is { } record)
-        {
-            if (breaksOff) Log.Warn("the save record breaks off, and keeps what came whole before the break");
-            return record;
-        }
-
-        KeepAside(text);
-        return new SaveData();
+        var record = SaveJson.Read(text, out var loss);
+        if (loss.Trimmed.Count > 0) Log.Warn($"the save record holds more than the game writes, and the rest is left out ({loss})");
+        if (record is null || loss.IsDamaged) KeepAside(text, record is null ? "cannot be read" : "is damaged and keeps what can be read");
+        return record ?? new SaveData();
     }
 
     // The next save replaces the text, and a parent may want it back.
-    private static void KeepAside(string text)
+    private static void KeepAside(string text, string why)
     {
         var key = Enumerable.Range(1, int.MaxValue).Select(number => $"{Key}_damaged_{number}")
             .First(candidate => Store.GetString(candidate, text) == text);
         Store.Set(key, text);
-        Log.Warn($"the save record cannot be read; it is kept as {key}");
+        Log.Warn($"the save record {why}; the whole text is kept as {key}");
     }
 
     private sealed class RunFlags
