@@ -41,18 +41,24 @@ internal sealed class JsonStringStream(byte[] stored, int start, int length) : S
             }
 
             if (_at == _end) break;
-            if (stored[_at] == '\\')
+            if (stored[_at] == '\\' && !IsPlainEscape(stored[_at + 1]))
             {
-                // Quotes are by far the most common, in a string that holds JSON.
-                if (stored[_at + 1] is var letter && letter is (byte)'"' or (byte)'\\' or (byte)'/') (buffer[written++], _at) = (letter, _at + 2);
-                else Unescape(buffer, ref written);
+                Unescape(buffer, ref written);
                 continue;
             }
 
-            var rest = stored.AsSpan(_at, Math.Min(_end - _at, buffer.Length - written));
-            var plain = rest.IndexOf((byte)'\\') is var escape and >= 0 ? escape : rest.Length;
-            rest[..plain].CopyTo(buffer[written..]);
-            (_at, written) = (_at + plain, written + plain);
+            // A string that holds JSON has an escaped quote every few bytes, so they are taken in the same loop.
+            var rest = stored.AsSpan(_at, _end - _at);
+            var at = 0;
+            for (; written < buffer.Length && at < rest.Length; written++)
+            {
+                var letter = rest[at];
+                if (letter == '\\' && !IsPlainEscape(letter = rest[at + 1])) break;
+                buffer[written] = letter;
+                at += rest[at] == '\\' ? 2 : 1;
+            }
+
+            _at += at;
         }
 
         return written;
@@ -67,6 +73,8 @@ internal sealed class JsonStringStream(byte[] stored, int start, int length) : S
     public override void SetLength(long value) => throw new NotSupportedException();
 
     public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+    private static bool IsPlainEscape(byte letter) => letter is (byte)'"' or (byte)'\\' or (byte)'/';
 
     /// <summary>Writes the character of the escape at the read position, or keeps back what does not fit.</summary>
     private void Unescape(Span<byte> buffer, ref int written)

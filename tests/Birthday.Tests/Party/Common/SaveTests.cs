@@ -84,6 +84,23 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_list_longer_than_the_game_writes_is_read_only_as_far_as_it_is_filled_and_the_fields_after_it_stay()
+    {
+        var (played, record) = (Played(), Played());
+        var entry = new AlbumData { stickerDatas = [.. Enumerable.Range(0, 1000).Select(index => new PizzaToppingData(index, (1, 2)))] };
+        record.albumDatas = [.. Enumerable.Repeat(entry, 1000)];
+        record.pizzaToppingDatas = entry.stickerDatas;
+
+        var read = SaveJson.Read(SaveJson.Write(record), out var loss)!;
+        Assert.Equal([SaveData.MaxAlbumEntries + 1, SaveData.MostPlacedItems], [read.albumDatas.Count, read.pizzaToppingDatas.Count]);
+        Assert.All(read.albumDatas, album => Assert.Equal(entry.stickerDatas[..SaveData.MostPlacedItems].Select(sticker => sticker.index),
+            album.stickerDatas.Select(sticker => sticker.index)));
+        Assert.Equal((played.heart, played.rewardTutorialShow), (read.heart, read.rewardTutorialShow));
+        Assert.Equal(["pizzaToppingDatas", "stickerDatas", "albumDatas"], loss.Trimmed);
+        Assert.False(loss.IsDamaged);
+    }
+
+    [Fact]
     public void Texts_that_are_no_record_are_each_kept_aside_once()
     {
         using var game = Game.Create();

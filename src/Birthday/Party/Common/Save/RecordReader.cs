@@ -152,58 +152,40 @@ internal sealed class RecordReader(Stream text)
     }
 
     /// <summary>
-    /// Moves on to the bracket that closes the object or list being read, looking at nothing but brackets and strings on
-    /// the way, so that what lies between costs next to no time; true when anything but spaces lay between.
+    /// Moves on to the bracket that closes the object or list being read, looking at nothing but brackets on the way, so
+    /// that what lies between costs next to no time; true when anything but spaces lay between. A record holds no strings
+    /// but its names, so a bracket within one is damage, which the reader then finds at that bracket.
     /// </summary>
     private bool ToClosingBracket(ref Utf8JsonReader reader)
     {
         // The reader is taken up again where it stands now, as if the bracket came next; it checks the bracket itself.
         var state = reader.CurrentState;
         _start += (int)reader.BytesConsumed;
-        var (depth, inString, anything) = (0, false, false);
+        var (depth, anything) = (0, false);
         try
         {
             while (true)
             {
                 var unread = _buffer.AsSpan(_start, _end - _start);
-                var at = 0;
-                while (at < unread.Length)
+                for (var at = 0; at < unread.Length; at++)
                 {
-                    var mark = inString ? unread[at..].IndexOfAny((byte)'"', (byte)'\\') : unread[at..].IndexOfAny("\"[]{}"u8);
-                    if (mark < 0)
-                    {
-                        anything |= !inString && unread[at..].ContainsAnyExcept(" \t\r\n"u8);
-                        at = unread.Length;
-                        break;
-                    }
+                    var mark = unread[at..].IndexOfAny("[]{}"u8);
+                    anything = anything || unread.Slice(at, mark < 0 ? unread.Length - at : mark).ContainsAnyExcept(" \t\r\n"u8);
+                    if (mark < 0) break;
 
-                    anything |= inString || unread.Slice(at, mark).ContainsAnyExcept(" \t\r\n"u8);
                     at += mark;
-                    var found = unread[at];
-                    if (inString && found == '\\')
+                    if (unread[at] is (byte)'[' or (byte)'{')
                     {
-                        // The escaped byte may be a quote, and may lie beyond the buffer.
-                        if (at + 1 == unread.Length) break;
-                        at += 2;
-                        continue;
+                        (depth, anything) = (depth + 1, true);
                     }
-
-                    if (found is (byte)']' or (byte)'}' && depth == 0)
+                    else if (depth-- == 0)
                     {
                         _start += at;
                         return anything;
                     }
-
-                    (inString, depth, anything) = found switch
-                    {
-                        (byte)'"' => (!inString, depth, true),
-                        (byte)'[' or (byte)'{' => (false, depth + 1, true),
-                        _ => (false, depth - 1, true),
-                    };
-                    at++;
                 }
 
-                _start += at;
+                _start = _end;
                 if (!Fill()) throw new JsonException("the record breaks off");
             }
         }
