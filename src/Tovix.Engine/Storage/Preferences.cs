@@ -23,7 +23,6 @@ public sealed class Preferences
     private const int LongText = MaxBytes / 4;
 
     private readonly DataFolder _folder;
-    private readonly IReadOnlyDictionary<string, Func<Stream, string?>> _longTexts;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private bool _changedThisFrame;
     private bool _unsaved;
@@ -41,11 +40,10 @@ public sealed class Preferences
     public Preferences(DataFolder folder, IReadOnlyDictionary<string, Func<Stream, string?>>? longTexts = null)
     {
         _folder = folder;
-        _longTexts = longTexts ?? new Dictionary<string, Func<Stream, string?>>();
         if (!folder.Exists(FileName)) return;
 
         var bytes = folder.Read(FileName);
-        if (bytes is null || Parse(bytes, out var shortened) is not { } dropped)
+        if (bytes is null || Parse(bytes, longTexts ?? new Dictionary<string, Func<Stream, string?>>(), out var shortened) is not { } dropped)
         {
             _values.Clear();
             _damagedFileInTheWay = !folder.SetAside(FileName);
@@ -109,7 +107,7 @@ public sealed class Preferences
     }
 
     /// <summary>The names of the values that could not be kept; null when the text is no JSON object at all.</summary>
-    private List<string>? Parse(byte[] bytes, out bool shortened)
+    private List<string>? Parse(byte[] bytes, IReadOnlyDictionary<string, Func<Stream, string?>> longTexts, out bool shortened)
     {
         var (dropped, start) = (new List<string>(), bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
         shortened = false;
@@ -126,11 +124,11 @@ public sealed class Preferences
                 var name = reader.GetString()!;
                 if (!reader.Read() || !reader.TrySkip()) break;
                 var isLong = reader.TokenType == JsonTokenType.String && reader.ValueSpan.Length > LongText
-                    && _longTexts.ContainsKey(name);
+                    && longTexts.ContainsKey(name);
 
                 // Its characters are read as they are asked for, never all at once.
                 var value = isLong
-                    ? _longTexts[name](new JsonStringStream(bytes, start + (int)reader.TokenStartIndex + 1, reader.ValueSpan.Length))
+                    ? longTexts[name](new JsonStringStream(bytes, start + (int)reader.TokenStartIndex + 1, reader.ValueSpan.Length))
                     : Read(ref reader);
                 if (value is not null) _values[name] = value;
                 else dropped.Add(name);
