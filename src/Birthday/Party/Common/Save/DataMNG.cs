@@ -44,6 +44,7 @@ public sealed class DataMNG
     {
         var record = Instance.saveData;
         FROM_DECO = false;
+        PlayingRequest = -1;
         if (record.characterBirthday == int.MaxValue) record.characterBirthday %= BirthdayCycle;
         record.characterBirthday++;
         record.resetPlayed = false;
