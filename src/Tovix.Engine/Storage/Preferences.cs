@@ -115,7 +115,7 @@ public sealed class Preferences
         // Read as it comes, so that a value is kept when the value after it is spoilt, and a file that breaks off keeps the
         // values that came whole before the break. A number at the very end may have been cut, so it counts as lost.
         var reader = new Utf8JsonReader(bytes.AsSpan(start), isFinalBlock: false, state: default);
-        var isWhole = false;
+        var (isWhole, anyValue) = (false, false);
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
@@ -132,7 +132,7 @@ public sealed class Preferences
                     : Read(ref reader);
                 if (value is not null) _values[name] = value;
                 else dropped.Add(name);
-                shortened |= isLong;
+                (shortened, anyValue) = (shortened || isLong, true);
             }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
@@ -140,6 +140,8 @@ public sealed class Preferences
             // A name with half of a character pair is as spoilt as a broken bracket.
         }
 
+        // A file that breaks off before its first value is as good as none.
+        if (!isWhole && !anyValue) return null;
         if (!isWhole) dropped.Add(BrokenOff);
         dropped.AddRange(DropLargestBeyond(MaxBytes));
         return dropped;
