@@ -120,6 +120,7 @@ public sealed partial class ContentsSelectCharacter : Component
         ScreenEffects.BlockTouches();
         Sounds.Play("contents_2_select");
         PlayJoy(isPress: true);
+        DataMNG.PlayingRequest = Record.worksState.IndexOf(_position);
         _actionClick?.Invoke(Owner.Position, Request);
     }
 
