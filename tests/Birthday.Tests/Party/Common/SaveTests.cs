@@ -92,7 +92,7 @@ public sealed class SaveTests
         record.pizzaToppingDatas = entry.stickerDatas;
 
         var read = SaveJson.Read(SaveJson.Write(record), out var loss)!;
-        Assert.Equal([SaveData.MaxAlbumEntries + 1, SaveData.MostPlacedItems], [read.albumDatas.Count, read.pizzaToppingDatas.Count]);
+        Assert.Equal([SaveData.MostAlbumEntriesRead, SaveData.MostPlacedItems], [read.albumDatas.Count, read.pizzaToppingDatas.Count]);
         Assert.All(read.albumDatas, album => Assert.Equal(entry.stickerDatas[..SaveData.MostPlacedItems].Select(sticker => sticker.index),
             album.stickerDatas.Select(sticker => sticker.index)));
         Assert.Equal((played.heart, played.rewardTutorialShow), (read.heart, read.rewardTutorialShow));

@@ -5,6 +5,8 @@ public sealed class SaveData
 {
     public const int MaxHearts = 999;
     public const int MaxAlbumEntries = 20;
+    /// <summary>How many album entries a stored record is read with, at most.</summary>
+    public const int MostAlbumEntriesRead = 3 * MaxAlbumEntries;
     public const int FriendCount = 4;
     public const int RoomCategories = 6;
     public const int RoomThemes = 9;
@@ -87,10 +89,11 @@ public sealed class SaveData
     public bool newPicture;
 
     /// <summary>
-    /// One entry for each kept party photo, oldest first. A capture that was cut short may leave one more than a full
-    /// album, which the album takes away.
+    /// One entry for each kept party photo, oldest first. A capture that was cut short among the deletions that make room
+    /// for its photo may leave several more than a full album, which the album takes away, oldest first; a list far longer
+    /// than that is no album's.
     /// </summary>
-    [Valid(Most = MaxAlbumEntries + 1)] public List<AlbumData> albumDatas = [];
+    [Valid(Most = MostAlbumEntriesRead)] public List<AlbumData> albumDatas = [];
     public bool rewardTutorialShow;
 
     /// <summary>The <see cref="CharacterId"/> whose birthday it is.</summary>
