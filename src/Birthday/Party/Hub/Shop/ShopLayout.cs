@@ -116,31 +116,26 @@ public static class ShopLayout
 
     private static StickerBase Item(SceneObject set, int slot)
     {
-        var item = set.Add($"Item{slot}").Sprite(RoomArt.Shop["contents_box_off"], BoxOrder).Box((1.64f, 1.3f));
-        var tag = item.Add("PriceTag", at: (0.42f, 0.56f)).Sprite(RoomArt.Shop["price_tag"], BoxOrder + 2);
-        item.Draggable(staysOnScreen: false).Add(new BtnRewardSticker
+        var box = set.ShopBox(slot, BoxOrder);
+        box.Box.Add(new BtnRewardSticker
         {
-            spriteBack = item.SpriteRenderer,
-
-            // The walls' pictures take longest to draw; starting with them has them ready before the bar is seen.
-            spriteItem = item.Add("Picture").Sprite(RoomArt.Item(RoomCategory.Wall, slot), BoxOrder + 1).SpriteRenderer,
-            priceTag = tag,
-            textPrice = tag.Add("Price", at: (0.16f, 0.01f)).Label("", size: 32, order: BoxOrder + 3).UiLabel,
+            spriteBack = box.Box.SpriteRenderer,
+            spriteItem = box.Picture,
+            priceTag = box.PriceTag,
+            textPrice = box.Price,
             particleBuy = Effect("sparkle"),
         });
-        return item.Add(new StickerBase());
+        return box.Box.Add(new StickerBase());
     }
 
     private static HeartSpendingUI HeartCounter(SceneObject shop)
     {
-        var art = Art.Sheet("common/hearts");
-        var counter = shop.Add("HeartCounter", at: (5.27f, 2.92f)).KeptAt((1, 1)).Group(CornerOrder).Sprite(art["counter"]);
-        return counter.Add(new HeartSpendingUI
+        var face = shop.HeartCounterFace(at: (5.27f, 2.92f), CornerOrder, FlyingHeartOrder);
+        return face.Counter.Add(new HeartSpendingUI
         {
-            objHeart = counter.Add("HeartIcon", at: (-0.62f, 0)).Sprite(art["heart_small"], order: 1),
-            _textHeart = counter.Add("HeartCount", at: (0.26f, 0)).Label("", size: 50, order: 1).UiLabel,
-            prefabHeart = new Template("FlyingHeart",
-                heart => heart.Add("Picture").Scaled(1.6f).Sprite(art["heart"], FlyingHeartOrder)),
+            objHeart = face.Heart,
+            _textHeart = face.Count,
+            prefabHeart = face.FlyingHeart,
             particleSpend = Effect("hearts"),
         });
     }
