@@ -1,5 +1,6 @@
 using _01.Common.Scripts.Core;
 using static _03.Game.Sketchbook.Scripts.Book.Core.PageController;
+using InputManager = Tovix.Module.Input.InputManager;
 
 namespace Birthday.Scripts.Album;
 
@@ -62,7 +63,7 @@ public abstract class BookLeaf(int picturesPerFace, float arrowTurnSeconds) : Co
     public bool CanTurn => eCurrentPage == EPage.Right ? hasImageBack : hasImageFront;
 
     // World units, unlike the window's pixels, are the same on every screen.
-    private float PointerX => (Camera.Main?.ScreenToWorld(App.Input.Position).X ?? 0) * Sprite.PixelsPerUnit;
+    private static float PointerX => InputManager.Instance.GetInputWorldPosition().X * Sprite.PixelsPerUnit;
 
     /// <summary>Loads the leaf's share of the stored pictures anew.</summary>
     public void SetImages()
