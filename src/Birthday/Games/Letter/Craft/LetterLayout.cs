@@ -28,7 +28,7 @@ public static class LetterLayout
     private const float BoardPaperScale = 1.1f;
 
     /// <summary>On screens as narrow as 4:3 the letter and its popups shrink, to stay clear of the bars.</summary>
-    private const float NarrowScale = 0.85f, NarrowAspect = 1.6f;
+    private const float NarrowScale = 0.93f, NarrowAspect = 1.6f;
 
     private const float ButtonGap = 1;
     private const float DecoReach = 0.75f;
