@@ -9,8 +9,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for layers, glyphs and spare textures, in window areas. Pictures are counted by the renderer instead.</summary>
-    private const long CachedScreens = 4;
+    /// <summary>
+    /// Room for layers, glyphs and spare textures, in window areas. Pictures are counted by the renderer instead. Four took
+    /// 12 MB more at the party's peak, and its frames were no quicker for it.
+    /// </summary>
+    private const long CachedScreens = 2;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
