@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Birthday.Desktop.Window;
 
 /// <summary>Holds the loop to the game's frame rate, whatever the monitor's, and measures the frames.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _lastFrame;

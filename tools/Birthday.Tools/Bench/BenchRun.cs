@@ -12,6 +12,9 @@ namespace Birthday.Tools.Bench;
 internal sealed record BenchResult(
     string Scene, double LoadMs, double FrameP50Ms, double FrameP99Ms, double FloorMs, long IdleBytesPerFrame, long RssMb);
 
+/// <summary>One line of the bench's output at the game's own pace: the processor's seconds, on all cores, per second of play.</summary>
+internal sealed record PacedResult(string Scene, double PlayedSeconds, double CpuCores);
+
 /// <summary>
 /// One line of the bench's output for a whole birthday: how long it took, what the process holds at its end, and in which
 /// scene it held the most, and of what.
@@ -44,16 +47,7 @@ internal sealed class BenchRun : IDisposable
     {
         Record(game => game.Open(FixtureLayout.FloorScene).Run(1));
         var floor = Record(game => game.Run(FloorSeconds));
-        scenario.Arrange?.Invoke(_game);
-        var load = Record(game => game.Open(scenario.Scene));
-
-        Record(game => game.Run(SettleSeconds));
-        if (scenario.Reach is { } reach)
-        {
-            reach(_game);
-            Record(game => game.Run(1));
-        }
-
+        var load = Reach(scenario);
         var idle = Record(game => game.Run(IdleSeconds));
         var played = scenario.Play is { } play ? Record(play) : idle;
         return new BenchResult(
@@ -64,6 +58,18 @@ internal sealed class BenchRun : IDisposable
             Math.Round(Percentile(floor, frame => frame.Milliseconds, 0.5), 2),
             Percentile(idle, frame => frame.Bytes, 0.5),
             Environment.WorkingSet >> 20);
+    }
+
+    /// <summary>Plays the scenario, or lets its scene wait, with frames shown at the game's frame rate and no faster.</summary>
+    public PacedResult Pace(BenchScenario scenario)
+    {
+        Reach(scenario);
+        using var process = Process.GetCurrentProcess();
+        var (used, started) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+        Record(scenario.Play ?? (game => game.Run(IdleSeconds)), pacer: new FramePacer());
+        process.Refresh();
+        var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        return new PacedResult(scenario.Name, Math.Round(seconds, 1), Math.Round((process.TotalProcessorTime - used).TotalSeconds / seconds, 2));
     }
 
     /// <summary>
@@ -119,12 +125,28 @@ internal sealed class BenchRun : IDisposable
         _game.Dispose();
     }
 
+    /// <summary>Opens the scenario's scene, lets it settle and gets to the moment of interest; the frames of the load.</summary>
+    private List<Frame> Reach(BenchScenario scenario)
+    {
+        scenario.Arrange?.Invoke(_game);
+        var load = Record(game => game.Open(scenario.Scene));
+        Record(game => game.Run(SettleSeconds));
+        if (scenario.Reach is { } reach)
+        {
+            reach(_game);
+            Record(game => game.Run(1));
+        }
+
+        return load;
+    }
+
     private static T Percentile<T>(List<Frame> frames, Func<Frame, T> measure, double share) =>
         frames.Select(measure).Order().ElementAt((int)Math.Ceiling(share * frames.Count) - 1);
 
     /// <param name="stepsBetweenFrames">Shows only one frame in so many; the others are stepped without being drawn.</param>
     /// <param name="shown">Called after each frame that is shown.</param>
-    private List<Frame> Record(Action<Game> play, int stepsBetweenFrames = 1, Action? shown = null)
+    /// <param name="pacer">Holds each frame back until it is due, as the game's own loop does.</param>
+    private List<Frame> Record(Action<Game> play, int stepsBetweenFrames = 1, Action? shown = null, FramePacer? pacer = null)
     {
         var frames = new List<Frame>();
         var (started, allocated, steps) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), 0);
@@ -141,6 +163,7 @@ internal sealed class BenchRun : IDisposable
             _game.App.SetPaused(false);
             if (++steps % stepsBetweenFrames != 0) return;
 
+            pacer?.Wait(_game.App.Clock.TargetFrameRate);
             _window.Show(_renderer);
             shown?.Invoke();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;

@@ -18,9 +18,14 @@ internal static class BenchVerb
         {
             Description = "Plays this many whole birthdays in one window instead, and tells the memory after each.",
         };
-        var verb = new Command("bench", "Measures scenes in a real window.") { names, birthdays };
-        verb.SetAction(given => given.GetValue(birthdays) is > 0 and var count
-            ? Celebrate(count)
+        var paced = new Option<bool>("--cpu")
+        {
+            Description = "Shows frames at the game's own rate instead, and tells the processor's seconds per second of play; "
+                + "by default for the home screen, the room and the party.",
+        };
+        var verb = new Command("bench", "Measures scenes in a real window.") { names, birthdays, paced };
+        verb.SetAction(given => given.GetValue(birthdays) is > 0 and var count ? Celebrate(count)
+            : given.GetValue(paced) ? Pace(Choose(given.GetValue(names) is { Length: > 0 } chosen ? chosen : PacedByDefault))
             : Run(Choose(given.GetValue(names) ?? [])));
         return verb;
     }
@@ -37,6 +42,9 @@ internal static class BenchVerb
             ?? throw new FormatException($"\"{name}\" is none of {string.Join(", ", all.Select(known => known.Name))}");
     }
 
+    /// <summary>Where a child spends most time.</summary>
+    private static readonly string[] PacedByDefault = ["3.HOME", "ContentsSelect/waiting", "ContentsSelect/party"];
+
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     private static GameWindow OpenWindow() => new(new SKSizeI(1280, 720), waitForDisplay: false);
@@ -47,6 +55,19 @@ internal static class BenchVerb
         using (var rehearsal = new Rehearsal(Game.Content, new GameOptions().Language)) rehearsal.WaitForEnd();
         using var run = new BenchRun(window);
         foreach (var birthday in run.Celebrate(count)) Console.WriteLine(JsonSerializer.Serialize(birthday, Json));
+        return 0;
+    }
+
+    private static int Pace(List<BenchScenario> scenarios)
+    {
+        using var window = OpenWindow();
+        using (var rehearsal = new Rehearsal(Game.Content, new GameOptions().Language)) rehearsal.WaitForEnd();
+        foreach (var scenario in scenarios)
+        {
+            using var run = new BenchRun(window);
+            Console.WriteLine(JsonSerializer.Serialize(run.Pace(scenario), Json));
+        }
+
         return 0;
     }
 
