@@ -12,10 +12,10 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Birthday Party";
 
     /// <summary>
-    /// By the game's clock, so that a window that shows fewer frames gives back as often. It takes half a millisecond, and
-    /// four times a second keeps a birthday's peak some 4 MB lower than once.
+    /// By the game's clock, so that a window that shows fewer frames gives back as often. It takes half a millisecond; four
+    /// times a second kept a birthday's peak some 4 MB lower, but frames with layers make theirs anew after each.
     /// </summary>
-    private const double SecondsBetweenGivingBack = 0.25;
+    private const double SecondsBetweenGivingBack = 1;
 
     // A scene leaves music, photos and paintings behind, and so does a birthday in the room, and the game allocates too
     // little to prompt the collector. Left alone, the collector also keeps about three times the memory that the objects need.
