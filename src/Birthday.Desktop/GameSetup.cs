@@ -1,6 +1,7 @@
 using Birthday.Desktop.Platform;
 using Birthday.DevTools;
 using Birthday.Scripts;
+using Birthday.Scripts.Common;
 using Tovix.Module.CommonScene;
 using Tovix.Module.Localize;
 
@@ -14,7 +15,7 @@ public static class GameSetup
     /// <summary>A run with every scene and stand-in, and no scene loaded yet.</summary>
     public static App CreateApp(AppOptions options)
     {
-        var app = new App(options);
+        var app = new App(options with { LongPreferences = new Dictionary<string, Func<Stream, string?>> { [DataMNG.Key] = SaveJson.Condense } });
         StandIns.ProvideTo(app);
         BirthdayScenes.Register(app.Scenes);
         DevScenes.Register(app.Scenes);

@@ -45,7 +45,7 @@ internal static class Program
         catch (Exception problem) when (IsRefusal(problem))
         {
             // Whoever reads the log later may not have seen the terminal.
-            Log.Error($"the game could not go on: {OneLine(problem)}");
+            Log.Error($"{LogFile.FailedLaunch}{OneLine(problem)}");
             throw;
         }
     }

@@ -31,15 +31,20 @@ public static class DevScenes
         (RewardShopLayout.SceneName, RewardShopLayout.Build),
     ];
 
+    /// <summary>The scenes that tests and tools open by name, and the panel itself; the panel does not list them.</summary>
+    private static readonly IReadOnlyList<(string Name, Action<Scene> Layout)> Unlisted =
+    [
+        (FixtureLayout.FloorScene, FixtureLayout.Floor),
+        (FixtureLayout.SpritesScene, FixtureLayout.Sprites),
+        (FixtureLayout.InputScene, FixtureLayout.Input),
+        (FixtureLayout.SavingScene, FixtureLayout.Saving),
+        (PaintFixture.SceneName, PaintFixture.Layout),
+        (DevPanel.SceneName, DevPanel.Layout),
+    ];
+
     public static void Register(SceneLoader scenes)
     {
-        scenes.Register(FixtureLayout.FloorScene, FixtureLayout.Floor);
-        scenes.Register(FixtureLayout.SpritesScene, FixtureLayout.Sprites);
-        scenes.Register(FixtureLayout.InputScene, FixtureLayout.Input);
-        scenes.Register(FixtureLayout.SavingScene, FixtureLayout.Saving);
-        scenes.Register(PaintFixture.SceneName, PaintFixture.Layout);
-        scenes.Register(DevPanel.SceneName, DevPanel.Layout);
-        foreach (var (name, layout) in Samples) scenes.Register(name, layout);
+        foreach (var (name, layout) in Unlisted.Concat(Samples)) scenes.Register(name, layout);
         HubToolsLayout.Register(scenes);
     }
 }

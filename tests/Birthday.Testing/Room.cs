@@ -8,9 +8,11 @@ public static class Room
 {
     public const string SceneName = HubLayout.SceneName;
 
-    private static readonly int[] OddBirthdayWorks = [Work.Steak, Work.Popcorn, Work.Robot];
-
     private static SaveData Record => DataMNG.Instance.saveData;
+
+    /// <summary>Where the creation of a work stands on the party table.</summary>
+    public static TableSpot TableSpotOf(int work) => Games.Of(work)?.Table?.Spot
+        ?? throw new ArgumentException($"{FlowMNG.GetWorkName(work)} has no place on the table.", nameof(work));
 
     extension(Game)
     {
@@ -49,14 +51,12 @@ public static class Room
             game.App.MakeCurrent();
             DataMNG.IS_FIRST_PLAY = false;
             DataMNG.ResetData();
-            if (requests.Length > 0 && OddBirthdayWorks.Intersect(requests).Any() == int.IsEvenInteger(Record.characterBirthday))
-            {
-                DataMNG.ResetData();
-            }
+            // Of two birthdays in a row, one has the works asked for.
+            if (requests.Except(FlowMNG.GetWorksAvailable()).Any()) DataMNG.ResetData();
 
             Record.firstTutorialShow = Record.rewardTutorialShow = Record.calendarShow = true;
             FlowMNG.CheckCharacterData();
-            Record.works = [.. requests.Union(Record.works).Take(Work.PerBirthday)];
+            Record.works = [.. requests.Union(Record.works).Take(Record.works.Count)];
             arrange?.Invoke(Record);
             DataMNG.SaveData();
             return game.Open(SceneName);

@@ -12,7 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Birthday Party";
 
     /// <summary>
-    /// By the game's clock, so that a window that shows fewer frames gives back as often. It takes half a millisecond.
+    /// By the game's clock, so that a window that shows fewer frames gives back as often. It takes half a millisecond; four
+    /// times a second kept a birthday's peak some 4 MB lower, but frames with layers make theirs anew after each.
     /// </summary>
     private const double SecondsBetweenGivingBack = 1;
 

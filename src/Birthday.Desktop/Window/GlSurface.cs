@@ -9,7 +9,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for layers, glyphs and spare textures, in window areas. Pictures are counted by the renderer instead.</summary>
+    /// <summary>
+    /// Room for layers, glyphs and spare textures, in window areas. Pictures are counted by the renderer instead. Two took
+    /// 11 MB less at a birthday's peak, but frames with layers made theirs anew each time: the focus sample went from 1.9 to
+    /// 5.2 times the floor, the party from 3.3 to 3.9.
+    /// </summary>
     private const long CachedScreens = 4;
 
     private readonly SDL_Window* _window;

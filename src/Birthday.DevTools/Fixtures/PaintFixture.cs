@@ -11,8 +11,8 @@ public sealed class PaintFixture : Component
 
     private const int Side = 512;
 
-    // So faint that no texel is soon finished, and every stamp does its whole work.
-    private const float AlphaStep = 0.001f;
+    // The faintest step there is, so that no texel is soon finished and every stamp does its whole work.
+    private const float AlphaStep = 1f / 255;
 
     public required SketchBookObject surface;
 

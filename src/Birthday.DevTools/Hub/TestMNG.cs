@@ -7,9 +7,9 @@ namespace Birthday.Scripts.ContentsSelectScene;
 /// <summary>The party room's test panel: it chooses who is in the room, and opens any game directly.</summary>
 public sealed class TestMNG : Component
 {
-    /// <summary>The works in the order of <see cref="dropDownGame"/>.</summary>
+    /// <summary>The works in the order of <see cref="dropDownGame"/>: those of the table, then what is worn.</summary>
     public static readonly IReadOnlyList<int> Games =
-        [Work.Cake, Work.Pizza, Work.Steak, Work.Jelly, Work.Popcorn, Work.Doll, Work.Robot, Work.Letter, Work.Hat];
+        [.. Common.Games.All.OrderBy(game => game.Worn is not null).Select(game => game.Work)];
 
     /// <summary>The birthday counter, then the friends.</summary>
     public required IReadOnlyList<UiDropdown> _dropdowns;

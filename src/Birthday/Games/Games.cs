@@ -29,6 +29,17 @@ public static class Games
     /// <summary>The game of a work id, or null for one that is none.</summary>
     public static GameDescription? Of(int work) => All.FirstOrDefault(game => game.Work == work);
 
+    /// <summary>The game whose creation the birthday character wears, if any; there is one at most.</summary>
+    public static GameDescription? Worn => All.SingleOrDefault(game => game.Worn is not null);
+
+    /// <summary>The works of a birthday: those of every birthday, then those of its half, each in the order above.</summary>
+    public static List<int> OfBirthday(int counter)
+    {
+        var half = int.IsEvenInteger(counter) ? Birthdays.Even : Birthdays.Odd;
+        return [.. All.Where(game => game.Birthdays == Birthdays.Every).Concat(All.Where(game => game.Birthdays == half))
+            .Select(game => game.Work)];
+    }
+
     public static void Register(SceneLoader scenes)
     {
         foreach (var scene in All.SelectMany(game => game.Scenes))

@@ -5,27 +5,19 @@ namespace Tovix.Engine;
 /// <summary>A mono Ogg Vorbis file. Its length is known at once; its samples are decoded only when they will be heard.</summary>
 public sealed class SoundClip
 {
-    /// <summary>Longer clips are music, which streams for each play instead of staying in memory.</summary>
+    /// <summary>
+    /// Longer clips are music, which streams for each play instead of staying in memory; shorter ones stay decoded for
+    /// their next play, within the budget of their library's <see cref="KeptClips"/>.
+    /// </summary>
     private const float LongestKept = 10;
 
-    /// <summary>
-    /// Shorter ones stay decoded for their next play, those played least lately going first beyond this: all of a birthday's
-    /// voices and noises would take 27 MB.
-    /// </summary>
-    private const long MostKeptBytes = 4 << 20;
-
-    private static readonly Lock KeptLock = new();
-    private static readonly LinkedList<SoundClip> Kept = [];
-    private static long _keptBytes;
-
     private readonly string _file;
-    private readonly LinkedListNode<SoundClip> _place;
-    private DecodedSound? _kept;
+    private readonly KeptClips _keeper;
 
     private SoundClip(ContentLibrary content, string path)
     {
         _file = Path.Combine(content.Root, path);
-        _place = new LinkedListNode<SoundClip>(this);
+        _keeper = content.Clips;
         Name = Path.GetFileNameWithoutExtension(path);
         (SampleRate, SampleCount) = Measure(content.ReadBytes(path))
             ?? throw new ContentException(path, "this is no mono Ogg clip");
@@ -51,33 +43,7 @@ public sealed class SoundClip
     public bool IsStreamed => Length > LongestKept;
 
     /// <summary>All the samples, which fill up in the background. Music is decoded anew for each call.</summary>
-    public DecodedSound Decode()
-    {
-        if (IsStreamed) return StartDecoding();
-        lock (KeptLock)
-        {
-            if (_kept is null)
-            {
-                _kept = StartDecoding();
-                _keptBytes += SampleCount * sizeof(short);
-            }
-            else
-            {
-                Kept.Remove(_place);
-            }
-
-            Kept.AddFirst(_place);
-            while (_keptBytes > MostKeptBytes && Kept.Last is { Value: var oldest } && oldest != this)
-            {
-                // A voice that still plays it holds on to its samples.
-                Kept.RemoveLast();
-                oldest._kept = null;
-                _keptBytes -= oldest.SampleCount * sizeof(short);
-            }
-
-            return _kept;
-        }
-    }
+    public DecodedSound Decode() => IsStreamed ? StartDecoding() : _keeper.Samples(this, StartDecoding);
 
     /// <summary>The samples a few seconds at a time, for one voice.</summary>
     public SoundStream Stream(bool loops) => new(_file, SampleCount, loops);

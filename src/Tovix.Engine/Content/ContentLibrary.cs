@@ -9,6 +9,9 @@ public sealed class ContentLibrary(string root)
 
     public string Root => root;
 
+    /// <summary>The decoded samples of this library's short clips, which every run on it shares as it shares the clips.</summary>
+    internal KeptClips Clips { get; } = new();
+
     /// <summary>Finds the content folder beside the program or in a folder above it.</summary>
     public static ContentLibrary Locate()
     {

@@ -31,7 +31,8 @@ internal sealed record Rastered(SKImage Image, Rect Covers)
 /// </summary>
 internal sealed class ImageCache(GRContext? gpu) : IDisposable
 {
-    private const long BytesAtScaleOne = 32 << 20;
+    // The room's pictures in view take some 21 MB at this scale; every megabyte kept beyond them raises the birthday's peak.
+    private const long BytesAtScaleOne = 24 << 20;
     private const float LargeArea = 16;
     /// <summary>Seconds by the game's clock, not frames, or a window that shows fewer frames would hold more.</summary>
     private const double UnseenSeconds = 2;

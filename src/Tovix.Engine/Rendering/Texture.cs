@@ -22,8 +22,31 @@ public sealed class Texture
 
     public int Height { get; }
 
-    /// <summary>The live texels; texel (x, y) is entry x + y * width. Call <see cref="Apply"/> after changing them.</summary>
-    public Color[] Pixels => _pixels ??= Unpack();
+    /// <summary>
+    /// The live texels; texel (x, y) is entry x + y * width. Call <see cref="Apply"/> after changing them. They take four
+    /// times the memory of <see cref="Rgba"/>.
+    /// </summary>
+    public Color[] Pixels
+    {
+        get
+        {
+            if (_pixels is null) (_pixels, _bytesVersion) = (Unpack(), Version);
+            return _pixels;
+        }
+    }
+
+    /// <summary>
+    /// The live texels as straight RGBA bytes, top row first, for code that changes many of them often. Call
+    /// <see cref="Apply"/> after changing them. Colours that were taken from <see cref="Pixels"/> are no longer live.
+    /// </summary>
+    public Span<byte> Rgba
+    {
+        get
+        {
+            if (_pixels is not null) (_, _pixels) = (Bytes(), null);
+            return _bytes;
+        }
+    }
 
     /// <summary>Goes up with every <see cref="Apply"/>.</summary>
     internal int Version { get; private set; }
@@ -74,6 +97,9 @@ public sealed class Texture
 
     /// <summary>Marks the texels as changed. However often that happens in a frame, they are uploaded once.</summary>
     public void Apply() => Version++;
+
+    /// <summary>The texels as they are now, as <see cref="Pixels"/> would give them, but not live.</summary>
+    public Color[] CopyPixels() => _pixels is null ? Unpack() : (Color[])_pixels.Clone();
 
     public Texture Copy()
     {

@@ -13,7 +13,7 @@ public sealed class App : IDisposable
     /// <exception cref="IOException">The data folder cannot be written, or another run is using it.</exception>
     public App(AppOptions options)
     {
-        _storage = new RunStorage(this, options.DataPath);
+        _storage = new RunStorage(this, options.DataPath, options.LongPreferences);
         MakeCurrent();
         Options = options;
         ScreenSize = options.ScreenSize;

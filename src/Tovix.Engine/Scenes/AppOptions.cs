@@ -20,6 +20,13 @@ public sealed record AppOptions
 
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>
+    /// How to read a text that the preferences keep under one of these keys and that has grown far beyond its use: from the
+    /// file as it streams, to what is kept (null for nothing). Any other value too large for the file's budget is dropped.
+    /// </summary>
+    public IReadOnlyDictionary<string, Func<Stream, string?>> LongPreferences { get; init; } =
+        new Dictionary<string, Func<Stream, string?>>();
+
     /// <summary>The date at the first frame; without a <see cref="WallClock"/> it runs on with the frames.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
 

@@ -51,6 +51,15 @@ public sealed class DataFolder : IDisposable
         return bytes;
     }
 
+    /// <summary>The file's length in bytes, without reading it; null when it is missing or (with a warning) cannot be read.</summary>
+    public long? LengthOf(string name)
+    {
+        long? length = null;
+        if (Exists(name))
+            Attempt("read", name, () => length = new FileInfo(PathOf(name)).Length);
+        return length;
+    }
+
     public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>Replaces the file in one step, creating its folder if need be.</summary>

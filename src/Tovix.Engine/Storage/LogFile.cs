@@ -3,14 +3,18 @@ using System.Text;
 namespace Tovix.Engine;
 
 /// <summary>
-/// This run's game.log: one line an entry, flushed at once, its older half dropped whenever it fills up. The run before
-/// keeps its own as game.previous.log, so that a launch that fails at once does not wipe the story of the last one.
+/// This run's game.log: one line an entry, flushed at once, its older half dropped whenever it fills up. The last run
+/// that got going keeps its own as game.previous.log, so that launches that fail at once, however many, do not wipe the
+/// story of the last one that played.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "game.log";
     public const string PreviousFileName = "game.previous.log";
     public const int MaxBytes = 1 << 20;
+
+    /// <summary>Begins the line with which a launch that failed tells why.</summary>
+    public const string FailedLaunch = "the game could not go on: ";
 
     private const int MaxEntryLength = 16_000;
 
@@ -64,13 +68,16 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            if (File.Exists(path)) File.Move(path, previous, overwrite: true);
+            if (File.Exists(path) && !HasFailed(path)) File.Move(path, previous, overwrite: true);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             // Losing the last run's story is no reason to have none of this one.
         }
     }
+
+    private static bool HasFailed(string path) =>
+        File.ReadLines(path).Any(line => line.StartsWith($"ERROR {FailedLaunch}", StringComparison.Ordinal));
 
     private static void DropOlderHalf(FileStream stream)
     {

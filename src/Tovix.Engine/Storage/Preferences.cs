@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -18,6 +19,9 @@ public sealed class Preferences
     private const int NameLengthInWarning = 40;
     private const string BrokenOff = "whatever followed the break";
 
+    // Longer than anything that the game keeps under one key.
+    private const int LongText = MaxBytes / 4;
+
     private readonly DataFolder _folder;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private bool _changedThisFrame;
@@ -29,13 +33,17 @@ public sealed class Preferences
     // A file of which only some values could be kept. Someone may want the rest, so it is copied aside before it is replaced.
     private byte[]? _damagedCopy;
 
-    public Preferences(DataFolder folder)
+    /// <param name="longTexts">
+    /// How to read a text kept under one of these keys that has grown far beyond its use: from the file as it streams, to
+    /// what is kept (null for nothing). Any other value that does not fit in the file's budget is dropped.
+    /// </param>
+    public Preferences(DataFolder folder, IReadOnlyDictionary<string, Func<Stream, string?>>? longTexts = null)
     {
         _folder = folder;
         if (!folder.Exists(FileName)) return;
 
         var bytes = folder.Read(FileName);
-        if (bytes is null || Parse(bytes) is not { } dropped)
+        if (bytes is null || Parse(bytes, longTexts ?? new Dictionary<string, Func<Stream, string?>>(), out var shortened) is not { } dropped)
         {
             _values.Clear();
             _damagedFileInTheWay = !folder.SetAside(FileName);
@@ -45,6 +53,11 @@ public sealed class Preferences
             var names = string.Join(", ", dropped.Take(NamesInWarning).Select(name => $"'{Shortened(name)}'"));
             Log.Warn($"{FileName}: {dropped.Count} value(s) cannot be kept, such as {names}");
             _damagedCopy = bytes;
+            _changedThisFrame = _unsaved = true;
+        }
+        else if (shortened)
+        {
+            // Only what is of use was kept, and the file should no longer cost the time to read the rest.
             _changedThisFrame = _unsaved = true;
         }
     }
@@ -94,51 +107,55 @@ public sealed class Preferences
     }
 
     /// <summary>The names of the values that could not be kept; null when the text is no JSON object at all.</summary>
-    private List<string>? Parse(byte[] bytes)
+    private List<string>? Parse(byte[] bytes, IReadOnlyDictionary<string, Func<Stream, string?>> longTexts, out bool shortened)
     {
-        var dropped = new List<string>();
-        if (!TryParse(bytes, dropped))
+        var (dropped, start) = (new List<string>(), bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
+        shortened = false;
+
+        // Read as it comes, so that a value is kept when the value after it is spoilt, and a file that breaks off keeps the
+        // values that came whole before the break. A number at the very end may have been cut, so it counts as lost.
+        var reader = new Utf8JsonReader(bytes.AsSpan(start), isFinalBlock: false, state: default);
+        var (isWhole, anyValue) = (false, false);
+        try
         {
-            // A file that breaks off keeps the values that came whole before the break.
-            _values.Clear();
-            dropped.Clear();
-            if (CutJson.WholePart(bytes) is not { } whole || !TryParse(whole, dropped)) return null;
-            dropped.Add(BrokenOff);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
+            while (reader.Read() && !(isWhole = reader.TokenType == JsonTokenType.EndObject))
+            {
+                var name = reader.GetString()!;
+                if (!reader.Read() || !reader.TrySkip()) break;
+                var isLong = reader.TokenType == JsonTokenType.String && reader.ValueSpan.Length > LongText
+                    && longTexts.ContainsKey(name);
+
+                // Its characters are read as they are asked for, never all at once.
+                var value = isLong
+                    ? longTexts[name](new JsonStringStream(bytes, start + (int)reader.TokenStartIndex + 1, reader.ValueSpan.Length))
+                    : Read(ref reader);
+                if (value is not null) _values[name] = value;
+                else dropped.Add(name);
+                (shortened, anyValue) = (shortened || isLong, true);
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // A name with half of a character pair is as spoilt as a broken bracket.
         }
 
+        // A file that breaks off before its first value is as good as none.
+        if (!isWhole && !anyValue) return null;
+        if (!isWhole) dropped.Add(BrokenOff);
         dropped.AddRange(DropLargestBeyond(MaxBytes));
         return dropped;
     }
 
-    private bool TryParse(byte[] bytes, List<string> dropped)
-    {
-        try
-        {
-            // Read as a stream, which accepts the byte order mark that some editors add.
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            foreach (var entry in document.RootElement.EnumerateObject())
-            {
-                if (Read(entry.Value) is { } value) _values[entry.Name] = value;
-                else dropped.Add(entry.Name);
-            }
-
-            return true;
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
-        {
-            return false;
-        }
-    }
-
     /// <summary>An integer or a string; null for anything else, such as a fraction, a number beyond an integer or true.</summary>
-    private static object? Read(JsonElement value)
+    private static object? Read(ref Utf8JsonReader value)
     {
         try
         {
-            return value.ValueKind switch
+            return value.TokenType switch
             {
-                JsonValueKind.String => value.GetString(),
-                JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+                JsonTokenType.String => value.GetString(),
+                JsonTokenType.Number when value.TryGetInt32(out var number) => number,
                 _ => null,
             };
         }

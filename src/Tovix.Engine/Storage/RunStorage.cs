@@ -4,12 +4,14 @@ namespace Tovix.Engine;
 internal sealed class RunStorage : IDisposable
 {
     private readonly bool _temporary;
+    private readonly IReadOnlyDictionary<string, Func<Stream, string?>> _longPreferences;
     private readonly LogFile _log;
     private Preferences? _preferences;
 
-    public RunStorage(App app, string? path)
+    public RunStorage(App app, string? path, IReadOnlyDictionary<string, Func<Stream, string?>> longPreferences)
     {
         _temporary = path is null;
+        _longPreferences = longPreferences;
         Files = DataFolder.Open(path ?? Directory.CreateTempSubdirectory("tovix-").FullName);
         _log = new LogFile(Files);
         app.Logged += _log.Write;
@@ -18,7 +20,7 @@ internal sealed class RunStorage : IDisposable
     public DataFolder Files { get; }
 
     // Read on first use rather than above, so that the host is already listening when a damaged file is reported.
-    public Preferences Preferences => _preferences ??= new Preferences(Files);
+    public Preferences Preferences => _preferences ??= new Preferences(Files, _longPreferences);
 
     public void Dispose()
     {

@@ -11,17 +11,11 @@ public abstract class CirclingHandsGuide : HandsGuide
     /// <summary>The point of the circle that the hand follows.</summary>
     public required SceneObject pivot;
 
+    /// <summary>Starts the turn afresh from the top of the circle.</summary>
     public override void StartHandGuide()
     {
+        StopTween();
         base.StartHandGuide();
-        StopTween();
-        StartTween();
-    }
-
-    public override void StopHandGuide()
-    {
-        base.StopHandGuide();
-        StopTween();
     }
 
     protected override void OnCreate()

@@ -11,18 +11,6 @@ public abstract class DraggingHandsGuide : HandsGuide
     public required Sprite basicSpr;
     public required Sprite holdSpr;
 
-    public override void StartHandGuide()
-    {
-        base.StartHandGuide();
-        StartTween();
-    }
-
-    public override void StopHandGuide()
-    {
-        base.StopHandGuide();
-        StopTween();
-    }
-
     protected void ReturnToStart()
     {
         trailRenderer?.Clear();

@@ -22,9 +22,21 @@ public abstract class HandsGuide : Component
     protected SpriteRenderer Hand => handle.FindInChildren<SpriteRenderer>()
         ?? throw new InvalidOperationException($"{handle} has no picture of a hand.");
 
-    public virtual void StartHandGuide() => Log.Info(nameof(StartHandGuide));
+    /// <summary>Whether <see cref="StartHandGuide"/> and <see cref="StopHandGuide"/> play and stop the gesture; a hand that
+    /// only showing and hiding plays says no.</summary>
+    protected virtual bool PlaysWhenStarted => true;
 
-    public virtual void StopHandGuide() => Log.Info(nameof(StopHandGuide));
+    public virtual void StartHandGuide()
+    {
+        Log.Info(nameof(StartHandGuide));
+        if (PlaysWhenStarted) StartTween();
+    }
+
+    public void StopHandGuide()
+    {
+        Log.Info(nameof(StopHandGuide));
+        if (PlaysWhenStarted) StopTween();
+    }
 
     protected override void OnCreate()
     {

@@ -14,6 +14,8 @@ public sealed class HandsGuideHold : PressingHandsGuide
         init => field = value.Length >= FewestMarks ? value : throw new ArgumentException("A holding hand needs three marks.");
     }
 
+    protected override bool PlaysWhenStarted => false;
+
     protected override void OnStart() => HideMarks();
 
     protected override IEnumerator<Wait> Play()

@@ -38,42 +38,12 @@ public static class HandsGuideLayout
             loopInterval = pause,
         });
 
-        public SceneObject DragHand(Vec2 from, Vec2 to, float seconds = 1, float delay = 1, float pause = 3, int order = Order)
-        {
-            var hand = Hand(hint, order, alpha: 0);
-            return hint.With(new HandsGuideDrag
-            {
-                handle = hand,
-                trailRenderer = Trail(hand, order),
-                startSpot = hint.Add("Start", from),
-                endSpot = hint.Add("End", to),
-                basicSpr = Pictures["hand"],
-                holdSpr = Pictures["hand_press"],
-                audioClip = SoundClip.Named("swish"),
-                moveDuration = seconds,
-                startDelay = delay,
-                loopInterval = pause,
-            });
-        }
+        public SceneObject DragHand(Vec2 from, Vec2 to, float seconds = 1, float delay = 1, float pause = 3, int order = Order) =>
+            Dragging(hint, andBack: false, from, to, seconds, delay, pause, order);
 
         /// <summary>Back and forth; <paramref name="seconds"/> is one way.</summary>
-        public SceneObject RubHand(Vec2 from, Vec2 to, float seconds = 1, float delay = 1, float pause = 3, int order = Order)
-        {
-            var hand = Hand(hint, order);
-            return hint.With(new HandsGuideDragTwoSide
-            {
-                handle = hand,
-                trailRenderer = Trail(hand, order),
-                startSpot = hint.Add("Start", from),
-                endSpot = hint.Add("End", to),
-                basicSpr = Pictures["hand"],
-                holdSpr = Pictures["hand_press"],
-                audioClip = SoundClip.Named("swish"),
-                moveDuration = seconds,
-                startDelay = delay,
-                loopInterval = pause,
-            });
-        }
+        public SceneObject RubHand(Vec2 from, Vec2 to, float seconds = 1, float delay = 1, float pause = 3, int order = Order) =>
+            Dragging(hint, andBack: true, from, to, seconds, delay, pause, order);
 
         /// <summary>Round and round, chased by arrows; <paramref name="seconds"/> is one turn.</summary>
         public SceneObject StirHand(float radius = 1, float seconds = 1, int order = Order)
@@ -111,6 +81,21 @@ public static class HandsGuideLayout
                 loopInterval = pause,
             });
         }
+    }
+
+    /// <summary>A hand that drags from one spot to another; one that goes back again is seen from the start.</summary>
+    private static SceneObject Dragging(
+        SceneObject hint, bool andBack, Vec2 from, Vec2 to, float seconds, float delay, float pause, int order)
+    {
+        var hand = Hand(hint, order, alpha: andBack ? 1 : 0);
+        var (start, end, open, pressed) = (hint.Add("Start", from), hint.Add("End", to), Pictures["hand"], Pictures["hand_press"]);
+        DraggingHandsGuide guide = andBack
+            ? new HandsGuideDragTwoSide { handle = hand, startSpot = start, endSpot = end, basicSpr = open, holdSpr = pressed }
+            : new HandsGuideDrag { handle = hand, startSpot = start, endSpot = end, basicSpr = open, holdSpr = pressed };
+        guide.trailRenderer = Trail(hand, order);
+        guide.audioClip = SoundClip.Named("swish");
+        (guide.moveDuration, guide.startDelay, guide.loopInterval) = (seconds, delay, pause);
+        return hint.With(guide);
     }
 
     private static SceneObject Hand(SceneObject parent, int order, string picture = "hand", float alpha = 1) =>

@@ -6,18 +6,6 @@ public sealed class HandsGuideTouch : PressingHandsGuide
     public float spriteChangeDelay = 0.3f;
     public required SpriteRenderer pointEffectSRr;
 
-    public override void StartHandGuide()
-    {
-        base.StartHandGuide();
-        StartTween();
-    }
-
-    public override void StopHandGuide()
-    {
-        base.StopHandGuide();
-        StopTween();
-    }
-
     protected override IEnumerator<Wait> Play()
     {
         pointEffectSRr.Enabled = false;

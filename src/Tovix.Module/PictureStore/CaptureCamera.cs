@@ -34,11 +34,8 @@ public sealed class CaptureCamera : Component
         Save(PictureFolder.Letter, pairedInPreferences: false);
     }
 
-    /// <summary>Makes room for one more photo.</summary>
-    public void CheckImageFileSize()
-    {
-        if (Util.Instance.GetSketchbookFileSize() >= Util.SketchbookLimit) Util.Instance.DeleteImageFile(0);
-    }
+    /// <summary>Makes room for one more photo, however many the folder holds.</summary>
+    public void CheckImageFileSize() => PictureFolder.Sketchbook.MakeRoom(PictureFolder.Sketchbook.List());
 
     public void CreateDirectoryIfNoExistsForFileName(string filePath) => CreateDirectoryIfNoExists(Path.GetDirectoryName(filePath) ?? "");
 

@@ -29,16 +29,33 @@ internal sealed record PictureFolder(string Name, int Limit)
         return fileName;
     }
 
-    /// <summary>Drops the oldest of the <paramref name="earlier"/> pictures when they filled the folder.</summary>
+    /// <summary>Drops the oldest of the <paramref name="earlier"/> pictures until one more fits, however many there are.</summary>
     public void MakeRoom(string[] earlier)
     {
-        if (earlier.Length >= Limit) Delete(earlier[0]);
+        foreach (var oldest in earlier.Take(earlier.Length - Limit + 1)) Delete(oldest);
+    }
+
+    /// <summary>
+    /// Deletes the pictures of the game's own naming that were written after <paramref name="lastName"/>: a capture that was
+    /// cut short before that name was saved left them, and such a picture was never taken. Without a name nothing goes.
+    /// </summary>
+    public void DropNewerThan(string lastName)
+    {
+        var last = TimeOf(lastName);
+        if (last == 0) return;
+        foreach (var file in List().Where(file => TimeOf(file) > last))
+        {
+            Log.Info($"{PathOf(file)} was written by a capture that did not finish, and is deleted");
+            Delete(file);
+        }
     }
 
     public void Delete(string fileName) => Files.Delete(PathOf(fileName));
 
+    // 0 for a name that the game did not give.
     private static long TimeOf(string fileName) => fileName.StartsWith(Prefix, StringComparison.Ordinal)
-        && long.TryParse(Path.GetFileNameWithoutExtension(fileName)[Prefix.Length..], CultureInfo.InvariantCulture, out var time)
+        && fileName.EndsWith(".png", StringComparison.Ordinal)
+        && long.TryParse(fileName[Prefix.Length..^".png".Length], NumberStyles.None, CultureInfo.InvariantCulture, out var time)
             ? time
             : 0;
 }

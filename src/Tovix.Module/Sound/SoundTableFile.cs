@@ -10,6 +10,20 @@ public static class SoundTableFile
 
     public const string Folder = "sounds/tables";
 
+    /// <summary>A key's volume is a share of its channel's, so it is never louder than the channel.</summary>
+    public const float MaxVolume = 1;
+
+    /// <summary>Why a table cannot hold these numbers; null when it can.</summary>
+    public static string? Refuses(float volume, float delay, float interval, int overlap) =>
+        !(volume is >= 0 and <= MaxVolume) ? $"the volume {Number(volume)} is not from 0 to {Number(MaxVolume)}"
+        : !(float.IsFinite(delay) && delay >= 0) ? $"the delay {Number(delay)} is not a number of seconds"
+        : !(float.IsFinite(interval) && interval >= 0) ? $"the interval {Number(interval)} is not a number of seconds"
+        : overlap < 1 ? $"the overlap {overlap} lets no play sound, or any number at once"
+        : null;
+
+    /// <summary>A number as a table writes it.</summary>
+    public static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>The entries of a table and of all that it includes. A missing clip is a fault of the content.</summary>
     internal static List<SoundSource> Read(string name)
     {
@@ -73,6 +87,7 @@ public static class SoundTableFile
     {
         string Word() => words.TryDequeue(out var word) ? word : throw new FormatException("the line ends too early");
         float Number() => float.Parse(Word(), CultureInfo.InvariantCulture);
+        int Integer() => int.Parse(Word(), CultureInfo.InvariantCulture);
 
         var channel = Word();
         var entry = new SoundSource { category1 = table, ext = "ogg", overlap = DefaultOverlap, localize = channel == "line" };
@@ -93,13 +108,14 @@ public static class SoundTableFile
                 case "=": entry.fileName = Word(); break;
                 case "volume": entry.volume = Number(); break;
                 case "delay": entry.delay = Number(); break;
-                case "overlap": entry.overlap = (int)Number(); break;
+                case "overlap": entry.overlap = Integer(); break;
                 case "interval": entry.interval = Number(); break;
                 case "loop": entry.loop = true; break;
                 default: throw new FormatException($"unknown option \"{option}\"");
             }
         }
 
+        if (Refuses(entry.volume, entry.delay, entry.interval, entry.overlap) is { } problem) throw new FormatException(problem);
         if (entry.localize) return entry;
         entry.clips = Util.FindClips(entry.fileName, SoundClip.Named);
         return entry.HasClip() || !clipsRequired ? entry : throw new FormatException($"there is no clip \"{entry.fileName}\"");

@@ -1,4 +1,5 @@
 using Tovix.Module.Analytics;
+using Tovix.Module.Core;
 using Tovix.Module.Native;
 using Tovix.Module.Popup;
 using Tovix.Module.Server;

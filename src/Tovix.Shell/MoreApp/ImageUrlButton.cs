@@ -1,3 +1,4 @@
+using Tovix.Module.Core;
 using Tovix.Module.Server;
 
 namespace MoreApp;

@@ -52,19 +52,13 @@ public sealed class WebTextureCache : PersistentSingleton<WebTextureCache>
     /// <summary>Null when the file is missing or is no picture. A file too large for the place is deleted.</summary>
     public Texture? GetLoadTexture(string path, PicturePlace? place = null)
     {
-        if (App.Files.Read(path) is not { } bytes) return null;
-        if (Declines(bytes, place ?? PicturePlace.Screen) is not { } reason) return Texture.Decode(bytes);
+        if ((place ?? PicturePlace.Screen).Read(path, out var declined) is { } bytes) return Texture.Decode(bytes);
+        if (declined is null) return null;
 
-        Log.Warn($"{path} : {reason}; the file is deleted");
+        Log.Warn($"{path} : {declined}; the file is deleted");
         App.Files.Delete(path);
         return null;
     }
-
-    /// <summary>Why a picture is not decoded for the place; null when it may be.</summary>
-    private static string? Declines(byte[] bytes, PicturePlace place) =>
-        Texture.SizeOf(bytes) is { } size && !place.Shows(size.Width, size.Height)
-            ? $"the picture is {size.Width} × {size.Height}, more than its place shows"
-            : null;
 
     // The name comes from outside. A plain one that holds ".png" stays in the folder and is none of the game's own files.
     private string? FileFor(string url)
@@ -80,7 +74,7 @@ public sealed class WebTextureCache : PersistentSingleton<WebTextureCache>
     {
         var call = App.Http.Get(url);
         yield return call.UntilDone;
-        var problem = call.Error ?? Declines(call.Bytes, place);
+        var problem = call.Error ?? place.Declines(call.Bytes);
         if (problem is not null || Texture.Decode(call.Bytes) is not { } texture)
         {
             Log.Warn($"{url} : {problem ?? "the reply is no picture"}");

@@ -75,7 +75,7 @@ public static class BirthdayPlay
     private static void LeaveOnlyCakeAndJelly()
     {
         var record = DataMNG.Instance.saveData;
-        record.works = [.. new[] { Work.Cake, Work.Jelly }.Union(record.works).Take(Work.PerBirthday)];
+        record.works = [.. new[] { Work.Cake, Work.Jelly }.Union(record.works).Take(record.works.Count)];
         record.worksState = record.works.ConvertAll(work => work is Work.Cake or Work.Jelly ? WorkState.NotAsked : WorkState.Cleared);
     }
 }

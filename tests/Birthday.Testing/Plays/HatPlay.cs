@@ -135,7 +135,7 @@ public static class HatPlay
         /// <summary>Takes an outfit that hangs in the wardrobe as soon as it can be, and lets go of it there.</summary>
         public Game DropOutfit(int outfit, Aim there)
         {
-            var room = game.Find<ClothesDecoScene>();
+            var room = game.Find<DressingStep>();
             game.RunUntil(() => room.Hanging.Any(cloth => cloth.ClothIndex == outfit && cloth.Get<Collider>().Enabled),
                 what: $"outfit {outfit} to take");
             game.Child.Drag(room.Hanging.First(cloth => cloth.ClothIndex == outfit), there);
@@ -145,7 +145,7 @@ public static class HatPlay
         /// <summary>Puts outfits on the birthday character until it wears this one, dropping others beside it, and confirms.</summary>
         public Game DressUp(int outfit)
         {
-            var room = game.Find<ClothesDecoScene>();
+            var room = game.Find<DressingStep>();
             for (var drops = 0; game.Find<ClothCharacter>().GetClothIndex() != outfit || !game.Find<CheckBtn>().IsAppear(); drops++)
             {
                 if (drops > 20) throw game.Stuck($"outfit {outfit} never hangs in the wardrobe");

@@ -59,13 +59,14 @@ public static class PopcornPlay
 
         public Game PourCorn() => game.Use(game.Find<CornBowl>(), CornBowl.PlaceName);
 
-        /// <summary>Lights the burner as soon as it can be, and waits until the lid is off again.</summary>
+        /// <summary>Lights the burner as soon as it can be, and waits until the syrup can be poured.</summary>
         public Game PopCorn()
         {
             var knob = game.Find<PowerButton>();
             game.RunUntil(() => knob.Get<Collider>().IsRunning, what: "the burner's knob");
             game.Child.Tap(knob);
-            return game.RunUntil(() => game.HasLogged($"{nameof(PopcornMakingMNG)} done"), within: 10, "the popping");
+            game.Ready<PopcornSyrup>();
+            return game;
         }
 
         public Game PourSyrup() => game.Use(game.Find<PopcornSyrup>(), PopcornSyrup.PlaceName);

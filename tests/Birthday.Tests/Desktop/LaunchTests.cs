@@ -36,13 +36,17 @@ public sealed class LaunchTests
         const string LastRun = "INFO scene loaded: PartyRoom\n";
         File.WriteAllText(folder[LogFile.FileName], LastRun);
 
-        using var game = ChildProcess.Game(["--data", folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
-        Assert.Equal(1, game.WaitForExit());
+        // Twice, as when a parent tries again.
+        for (var launch = 0; launch < 2; launch++)
+        {
+            using var game = ChildProcess.Game(["--data", folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+            Assert.Equal(1, game.WaitForExit());
 
-        Assert.Equal(LastRun, File.ReadAllText(folder[LogFile.PreviousFileName]));
-        var failed = File.ReadAllLines(folder[LogFile.FileName]).Last();
-        Assert.StartsWith($"ERROR the game could not go on: {reason}", failed);
-        Assert.Contains(failed[failed.IndexOf(reason, StringComparison.Ordinal)..], game.Errors);
+            Assert.Equal(LastRun, File.ReadAllText(folder[LogFile.PreviousFileName]));
+            var failed = File.ReadAllLines(folder[LogFile.FileName]).Last();
+            Assert.StartsWith($"ERROR the game could not go on: {reason}", failed);
+            Assert.Contains(failed[failed.IndexOf(reason, StringComparison.Ordinal)..], game.Errors);
+        }
     }
 
     [Theory]

@@ -28,6 +28,7 @@ public sealed class DamagedRecordTests
         ["negative"] = new(value => Numbers(value, real => real ? -3e38 : -1000)),
         ["beyond an int and a float"] = new(value => Numbers(value, _ => 1e40)),
         ["lists far too long"] = new(value => Lists(value, list => [.. Enumerable.Range(0, 100).Select(_ => list[0]!.DeepClone())])),
+        ["lists of megabytes in all"] = new(value => Lists(value, list => [.. Enumerable.Range(0, 5_000).Select(_ => list[0]!.DeepClone())])),
         ["lists of one"] = new(value => Lists(value, list => [list[0]!.DeepClone()])),
         ["empty lists"] = new(value => Lists(value, _ => [])),
         ["missing"] = new(_ => null),
@@ -36,6 +37,8 @@ public sealed class DamagedRecordTests
         ["entries of another type"] = new(value => Lists(value, list => [.. list.Select(_ => JsonValue.Create("x"))])),
         [EveryKind] = new(),
         ["broken off in its last field"] = new(Text: text => text[..^3]),
+        ["a character changed after the hearts"] = new(Text: text => text.Replace($"\"heart\":{Hearts},\"", $"\"heart\":{Hearts},'")),
+        ["a number that is none, as some writers put it"] = new(Text: text => text.Replace("\"cakePlateIndex\":1", "\"cakePlateIndex\":NaN")),
         ["pictures that are none"] = new(Files: files =>
         {
             foreach (var picture in Pictures(files)) files.Write(picture, "not a picture"u8);
@@ -53,10 +56,13 @@ public sealed class DamagedRecordTests
     public void A_restart_on_a_damaged_record_keeps_what_was_earned_and_every_scene_and_the_party_go_on(string damage)
     {
         using var data = Damaged(damage, out var options, out var stored);
-        using (Start(options, damage))
+        using (var first = Start(options, damage))
         {
             var (played, read) = (Json(Played()), Json(DataMNG.Instance.saveData));
             Assert.All(Earned, field => Assert.Equal(played[field]!.ToJsonString(), read[field]!.ToJsonString()));
+
+            // A text that is spoilt is kept whole, since the next save replaces it.
+            if (Damages[damage].Text is not null) Assert.Equal(stored, first.App.Preferences.GetString($"{DataMNG.Key}_damaged_1"));
         }
 
         foreach (var scene in Scripts.Common.Games.All.SelectMany(description => description.Scenes))
@@ -92,6 +98,28 @@ public sealed class DamagedRecordTests
             Assert.True(game.Saved.heart > Hearts);
             game.App.Preferences.Set(DataMNG.Key, stored);
         }
+    }
+
+    [Fact]
+    public void A_work_that_both_friends_ask_for_is_finished_for_each_of_them_and_the_party_comes()
+    {
+        // One digit changed in the works of a record whose other works are done.
+        using var game = Game.Create().EnterRoom([], record =>
+        {
+            record.works = [Work.Popcorn, Work.Popcorn, Work.Cake, Work.Letter, Work.Steak, Work.Hat];
+            record.worksState = [WorkState.NotAsked, WorkState.NotAsked, .. Enumerable.Repeat(WorkState.Cleared, 4)];
+        }).RunUntilRequests();
+        var popcorn = GamePlay.All.First(play => play.Work == Work.Popcorn);
+
+        // The friend on the right first: the request that is played is the one finished, whatever its place.
+        game.Child.Tap(game.Find<FlowMNG>().characters[HubPosition.RightFriend]);
+        game.RunUntilScene(FlowMNG.GetFirstScene(Work.Popcorn)).RunUntil(() => MyFocus.Instance?.IsFocusing() != true);
+        game.PlayThrough(popcorn).RunUntilRequests();
+        Assert.Equal([HubPosition.LeftFriend, WorkState.Cleared], game.Saved.worksState[..2]);
+
+        game.GoToWork(Work.Popcorn).PlayThrough(popcorn);
+        var party = game.RunUntilScene(Room.SceneName, within: 60).Find<PartyFlowMNG>();
+        game.RunUntil(() => party.isParty, within: 60, "the party");
     }
 
     /// <summary>A data folder whose record is <see cref="Played"/>, damaged in every field but those <see cref="Earned"/>.</summary>

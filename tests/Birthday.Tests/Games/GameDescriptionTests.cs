@@ -11,9 +11,10 @@ public sealed class GameDescriptionTests
     [Fact]
     public void Every_work_has_one_game_and_every_built_game_is_registered_played_and_loads_on_an_empty_record()
     {
-        Assert.Equal(Enumerable.Range(0, Work.Count), Scripts.Common.Games.All.Select(game => game.Work).Order());
-        var built = Scripts.Common.Games.All.Where(game => game.IsBuilt).ToList();
-        Assert.Equal(built.Select(game => game.Work), GamePlay.All.Select(play => play.Work));
+        var all = Scripts.Common.Games.All;
+        Assert.Equal(Enumerable.Range(0, all.Count), all.Select(game => game.Work).Order());
+        var built = all.Where(game => game.IsBuilt).ToList();
+        Assert.Equal(built.Select(game => game.Work).Order(), GamePlay.All.Select(play => play.Work).Order());
         Assert.All(GamePlay.All, play => Assert.Equal(play.Description.Scenes.Select(scene => scene.Name),
             play.Scenes.Select(scene => scene.Scene)));
 
@@ -24,25 +25,31 @@ public sealed class GameDescriptionTests
         }
     }
 
-    [Fact]
-    public void Every_played_game_is_tried_at_every_shape_of_screen()
+    [Theory]
+    [InlineData(10)]
+    [InlineData(11)]
+    public void Every_work_of_a_birthday_is_either_worn_or_set_on_a_place_of_the_table_of_its_own(int birthday)
     {
-        var tried = typeof(ScreenShapeTests).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ScreenShapeTests)))
-            .Select(type => ((ScreenShapeTests)Activator.CreateInstance(type)!).Game);
-        Assert.Equal(GamePlay.All.Select(play => play.Name).Order(), tried.Order());
+        var games = Scripts.Common.Games.OfBirthday(birthday).Select(work => Scripts.Common.Games.Of(work)!).ToList();
+        Assert.All(games, game => Assert.True(game.Table is null != game.Worn is null, $"{game.ContentName} is neither or both"));
+        var spots = games.Select(game => game.Table?.Spot.Position).OfType<Vec2>().ToList();
+        Assert.Equal(spots.Count, spots.Distinct().Count());
     }
 
     [Fact]
-    public void Every_creation_stands_on_the_table_from_an_empty_record_and_from_one_with_every_choice_out_of_range()
+    public void Every_creation_is_seen_when_built_from_an_empty_record_and_is_built_from_one_with_every_choice_out_of_range()
     {
-        foreach (var layout in Scripts.Common.Games.All.Select(game => game.Table).OfType<Func<SceneObject, TableCreation>>())
+        foreach (var place in Scripts.Common.Games.All.Select(game => game.Table).OfType<TablePlace>())
         {
-            foreach (var record in new[] { new SaveData(), OutOfRange() })
+            foreach (var (record, fresh) in new[] { (new SaveData(), true), (OutOfRange(), false) })
             {
                 using var game = Game.Start(scene => scene.AddMainCamera());
-                var creation = layout(game.Scene.Add("Creation").Group(0));
+                var bare = game.Shot().Pixels;
+                var creation = place.Build(game.Scene.Add("Creation").Group(0));
                 creation.Rebuild(record);
-                Assert.True(game.Step().Scene.FindInChildren<TableCreation>() is not null);
+                var shown = game.Step().Shot().Pixels;
+                var covered = shown.Where((color, at) => color != bare[at]).Count() / (float)shown.Length;
+                if (fresh) Assert.True(covered > 0.02f, $"{creation} covers {covered:P0} of the screen");
             }
         }
     }

@@ -3,14 +3,9 @@ using Birthday.Testing.Plays;
 
 namespace Birthday.Tests.Games;
 
-/// <summary>
-/// Every game played from the room and back at each shape of screen, with a finger that keeps to the screen. Each game
-/// has a class of its own, so that the games are played side by side.
-/// </summary>
-public abstract class ScreenShapeTests(string name)
+/// <summary>Every game played from the room and back at each shape of screen, with a finger that keeps to the screen.</summary>
+public sealed class ScreenShapeTests
 {
-    public string Game => name;
-
     public static TheoryData<int, int> Shapes
     {
         get
@@ -21,12 +16,26 @@ public abstract class ScreenShapeTests(string name)
         }
     }
 
+    public static TheoryData<string, int, int> GamesAndShapes
+    {
+        get
+        {
+            var cases = new TheoryData<string, int, int>();
+            foreach (var play in GamePlay.All)
+            {
+                foreach (var size in GameOptions.Shapes) cases.Add(play.Name, (int)size.X, (int)size.Y);
+            }
+
+            return cases;
+        }
+    }
+
     [Theory]
-    [MemberData(nameof(Shapes))]
-    public void The_game_is_played_from_the_room_and_back_with_everything_to_touch_in_sight(int width, int height)
+    [MemberData(nameof(GamesAndShapes))]
+    public void The_game_is_played_from_the_room_and_back_with_everything_to_touch_in_sight(string name, int width, int height)
     {
         var play = GamePlay.Named(name);
-        using var game = Testing.Game.StartInRoom([play.Work], new GameOptions { Size = (width, height) });
+        using var game = Game.StartInRoom([play.Work], new GameOptions { Size = (width, height) });
         var watch = EdgeWatch.On(game);
         game.Child.KeepsToTheScreen = true;
         game.GoToWork(play.Work).PlayThrough(play).RunUntilRequests();
@@ -34,21 +43,3 @@ public abstract class ScreenShapeTests(string name)
         Assert.True(watch.Cut.Count == 0, string.Join('\n', watch.Cut));
     }
 }
-
-public sealed class CakeShapeTests() : ScreenShapeTests("cake");
-
-public sealed class HatShapeTests() : ScreenShapeTests("hat");
-
-public sealed class PizzaShapeTests() : ScreenShapeTests("pizza");
-
-public sealed class SteakShapeTests() : ScreenShapeTests("steak");
-
-public sealed class JellyShapeTests() : ScreenShapeTests("jelly");
-
-public sealed class PopcornShapeTests() : ScreenShapeTests("popcorn");
-
-public sealed class DollShapeTests() : ScreenShapeTests("doll");
-
-public sealed class RobotShapeTests() : ScreenShapeTests("robot");
-
-public sealed class LetterShapeTests() : ScreenShapeTests("letter");

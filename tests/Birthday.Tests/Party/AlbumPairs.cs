@@ -9,8 +9,8 @@ internal static class AlbumPairs
 {
     public const string Folder = "sketchbook";
 
-    private static readonly Dictionary<string, int> StockPhotos =
-        Enumerable.Range(0, SaveData.MaxAlbumEntries).ToDictionary(AlbumPlay.FileOf);
+    // Also those of an album that holds more photos than it keeps.
+    private static readonly Dictionary<string, int> StockPhotos = Enumerable.Range(0, 100).ToDictionary(AlbumPlay.FileOf);
 
     /// <summary>As the album finds them when it opens: stock photo i with the entry of stock photo i, a new one with a new one.</summary>
     public static void AssertPaired(Game game, string when)

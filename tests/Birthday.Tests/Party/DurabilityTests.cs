@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using _01.Common.Scripts.Core;
+using Birthday.Scripts.Album;
 using Birthday.Scripts.Common;
 using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.ContentsSelectScene.Clear;
@@ -142,6 +143,42 @@ public sealed class DurabilityTests
             Assert.Equal(record, files.ReadText(Preferences.FileName));
             Assert.Equal(photos, files.List(AlbumPairs.Folder));
             Assert.Equal(letters, files.List(Letters));
+        }
+    }
+
+    [Theory]
+    [InlineData("texels")]
+    [InlineData("bytes")]
+    public void A_picture_far_beyond_those_the_game_writes_is_declined_at_the_party_and_in_the_album(string beyond)
+    {
+        using var data = new TempFolder();
+        foreach (var path in Enumerable.Range(0, 4).Select(photo => $"{AlbumPairs.Folder}/{AlbumPlay.FileOf(photo)}").Append(StockLetter))
+            WriteBeyond(data[path], beyond);
+
+        using var game = Game.Create(new GameOptions { DataPath = data.Path }).EnterRoom([Work.Letter], FinishEveryWork);
+        var party = game.Find<PartyFlowMNG>();
+        var drawing = game.RunUntil(() => party.isParty).Find<LetterDone>().drawingRenderer.Sprite!.ToTexture();
+        Assert.Equal((CaptureCamera.Width, CaptureCamera.Height), (drawing.Width, drawing.Height));
+        Assert.DoesNotContain(drawing.Pixels, texel => texel != Color.Clear);
+
+        PartyPlay.Finish(game).Open(AlbumScenes.Album).RunUntilBrowsing();
+        var pictures = game.All<BookLeaf>().SelectMany(leaf => leaf.objImages).Select(slot => slot.Picture).OfType<Sprite>().ToList();
+        Assert.Equal(5, pictures.Count);
+        Assert.All(pictures, picture =>
+            Assert.Equal((CaptureCamera.Width, CaptureCamera.Height), (picture.ToTexture().Width, picture.ToTexture().Height)));
+        Assert.True(game.HasLogged(beyond == "texels" ? "more than its place shows" : "more than a picture for its place takes"));
+    }
+
+    // Either many more texels than the game's own pictures, or one of the game's size that trails a long run of empty bytes.
+    private static void WriteBeyond(string path, string beyond)
+    {
+        var (width, height) = beyond == "texels" ? (4000, 2000) : (CaptureCamera.Width, CaptureCamera.Height);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, Texture.Paint(width, height, canvas => canvas.Clear(SKColors.Red)).EncodePng());
+        if (beyond == "bytes")
+        {
+            using var file = File.OpenWrite(path);
+            file.SetLength(64 << 20);
         }
     }
 

@@ -1,3 +1,5 @@
+using _01.Common.Scripts.Core;
+using Birthday.Scripts.Album;
 using Birthday.Scripts.Common;
 using Birthday.Testing.Plays;
 
@@ -38,6 +40,12 @@ public sealed class KilledInMidSaveTests
             Assert.True(record.heart >= Hearts, $"{kill}: the hearts are gone");
             AlbumPairs.AssertPaired(next, kill.ToString());
             if (!kill.Writing.EndsWith(".png", StringComparison.Ordinal)) continue;
+
+            // A photo counts as taken once the preferences name it, and the book opens at the newest that was.
+            var (photos, named) = (next.App.Files.List(AlbumPairs.Folder), GameData.GetLastImageName());
+            Assert.True(named == "" || photos.All(photo => string.CompareOrdinal(photo, named) <= 0), $"{kill}: {photos[^1]} is no photo");
+            next.Open(AlbumScenes.Album).RunUntilBrowsing();
+            Assert.True(next.OpenPictures.Exists(print => print.Owner.Name == photos[^1]), $"{kill}: the book hides {photos[^1]}");
 
             var hearts = record.heart;
             Assert.Equal(hearts, next.Open(Room.SceneName).RunUntilRequests().Saved.heart);

@@ -34,9 +34,33 @@ public sealed class WholeBirthdayTests
             game.PlayBirthday(decorate: birthday == 1);
         }
 
-        Assert.Equal(Enumerable.Range(0, Work.Count), played.Distinct().Order());
+        Assert.Equal(Scripts.Common.Games.All.Select(described => described.Work).Order(), played.Distinct().Order());
         Assert.Equal(2, game.Saved.albumDatas.Count);
         Assert.Equal(2, game.App.Files.List("sketchbook").Length);
+        var lines = game.Log.Select(entry => entry.Message).ToList();
+        Assert.All(StepLines, chain => Assert.True(InOrder(lines, chain), $"no {string.Join(", ", chain)} in the log"));
+    }
+
+    /// <summary>The lines that each scene's steps leave in the log as they end, in their order.</summary>
+    private static readonly string[][] StepLines =
+    [
+        ["FlourDone", "IngredientDone", "MixerDone", "OvenBowlDone", "PowerOn", "done", "PlateDone", "BowlDone", "CreamDone", "BagDone", "CandleDone"],
+        ["CuttingDone", "GlueDone", "HatDecoDone", "HatPompomDone", "HatStickerDone"],
+        ["DoughPutDone", "PowerOn", "BlenderDone", "DoughStickDone", "SauceDone", "CheeseDone", "DoughPanDone", "PizzaPutDone", "PowerOn", "done"],
+        ["OilDone", "SaltPepperDone", "RoastingDone", "PopupCuttingDone", "FryChipDone", "DishDone", "ToppingDone"],
+        ["MeltingDone", "StrawberryDone", "PropDone", "JellyDone", "StrawberryDone", "RibbonDone"],
+        ["PopcornDone", "ColoringDone", "BoxDone", "DecoPickDone"],
+        ["AssembleDone", "CottonDone", "SewingDone", "EarDone", "DollColorDone", "HatDone", "RibbonDone"],
+        ["PopupDone", "WingDone", "WeaponDone", "LogoDone"],
+        ["PaperDone", "CuttingDone", "DecoDone", "DrawDone", "StickerDone"],
+    ];
+
+    /// <summary>Whether the log holds the lines in that order, with any others between them.</summary>
+    private static bool InOrder(List<string> log, string[] chain)
+    {
+        var found = 0;
+        foreach (var line in log) if (found < chain.Length && line == chain[found]) found++;
+        return found == chain.Length;
     }
 
     private static void AssertNextBirthday(Game game, int played)

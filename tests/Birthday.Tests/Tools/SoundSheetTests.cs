@@ -74,6 +74,13 @@ public sealed class SoundSheetTests : IDisposable
         Sheet(Row("Effect", "sample_pop", "../clips/pop")),
         Sheet(Row("Effect", "sample pop", "pop")),
         Sheet(Row("Effect", "sample_pop", "pop_a~2")),
+        """{ "datas": [null] }""",
+        """{ "datas": [{ "type": "Effect", "key": "sample_pop", "file_name": null }] }""",
+        Sheet(Row("Effect", "sample_pop", "pop")).Replace("\"volume\":1", "\"volume\":1e40", StringComparison.Ordinal),
+        Sheet(Row("Effect", "sample_pop", "pop", volume: -0.5f)),
+        Sheet(Row("Effect", "sample_pop", "pop", overlap: -1)),
+        Sheet(Row("Effect", "sample_pop", "pop", overlap: 0)),
+        Sheet(Row("Effect", "sample_pop", "pop", delay: -1)),
     };
 
     [Theory]
@@ -83,6 +90,20 @@ public sealed class SoundSheetTests : IDisposable
         _sheet.Replies["/script"] = _ => reply;
         Assert.False(Manager().Download());
         Assert.Equal(Table, File.ReadAllText(TableFile));
+    }
+
+    [Theory]
+    [InlineData("volume Infinity", "the volume Infinity is not from 0 to 1")]
+    [InlineData("volume NaN", "the volume NaN")]
+    [InlineData("delay -1", "the delay -1 is not a number of seconds")]
+    [InlineData("overlap -1", "the overlap -1")]
+    [InlineData("overlap 1e40", "")]
+    public void A_table_holds_no_number_that_a_sheet_could_not_send(string option, string problem)
+    {
+        File.WriteAllText(TableFile, $"effect sample_click = click {option}");
+        using var app = new App(new AppOptions { Content = new ContentLibrary(_content.Path) });
+        var refused = Assert.Throws<ContentException>(() => SoundTableFile.ReadOwn("Sample"));
+        Assert.Contains(problem, refused.Message);
     }
 
     [Fact]

@@ -15,9 +15,16 @@ internal sealed record BenchResult(
 /// <summary>One line of the bench's output at the game's own pace: the processor's seconds, on all cores, per second of play.</summary>
 internal sealed record PacedResult(string Scene, double PlayedSeconds, double CpuCores);
 
-/// <summary>One line of the bench's output for a whole birthday: how long it took, and what the process holds at its end.</summary>
+/// <summary>
+/// One line of the bench's output for a whole birthday: how long it took, what the process holds at its end, and in which
+/// scene it held the most, and of what.
+/// </summary>
 internal sealed record BirthdayResult(
-    int Birthday, string Works, double GameSeconds, double WallSeconds, long RssMb, long PeakRssMb, long ManagedMb, long ImageMb);
+    int Birthday, string Works, double GameSeconds, double WallSeconds, long RssMb, long PeakRssMb, long ManagedMb, long ImageMb,
+    Peak Peak);
+
+/// <summary>What the process held at its most: the collector's committed memory, the pictures, and the C library's heap.</summary>
+internal sealed record Peak(string Scene, long RssMb, long CommittedMb, long ImageMb, long MallocMb, long MallocFreeMb);
 
 /// <summary>Measures one scenario in a run of its own, whose frames are shown as fast as they can be made.</summary>
 internal sealed class BenchRun : IDisposable
@@ -91,9 +98,11 @@ internal sealed class BenchRun : IDisposable
         for (var birthday = 1; birthday <= count; birthday++)
         {
             var works = string.Join(" ", DataMNG.Instance.saveData.works.Select(FlowMNG.GetWorkName));
-            var (gameStart, wallStart, peak) = (_game.Time, Stopwatch.GetTimestamp(), 0L);
-            Record(game => game.PlayBirthday(decorate: birthday % 2 == 0), StepsBetweenFrames,
-                () => peak = Math.Max(peak, Environment.WorkingSet));
+            var (gameStart, wallStart, peak) = (_game.Time, Stopwatch.GetTimestamp(), Measured());
+            Record(game => game.PlayBirthday(decorate: birthday % 2 == 0), StepsBetweenFrames, () =>
+            {
+                if (Environment.WorkingSet >> 20 > peak.RssMb) peak = Measured();
+            });
 
             var rss = Environment.WorkingSet;
             yield return new BirthdayResult(
@@ -102,10 +111,18 @@ internal sealed class BenchRun : IDisposable
                 Math.Round(_game.Time - gameStart),
                 Math.Round(Stopwatch.GetElapsedTime(wallStart).TotalSeconds),
                 rss >> 20,
-                Math.Max(peak, rss) >> 20,
+                Math.Max(peak.RssMb, rss >> 20),
                 GC.GetTotalMemory(forceFullCollection: false) >> 20,
-                _renderer.ImageBytes >> 20);
+                _renderer.ImageBytes >> 20,
+                peak);
         }
+    }
+
+    private Peak Measured()
+    {
+        var heap = CHeap.Measure();
+        return new Peak(_game.Scene.Name, Environment.WorkingSet >> 20, GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
+            _renderer.ImageBytes >> 20, heap.Taken >> 20, heap.Free >> 20);
     }
 
     public void Dispose()

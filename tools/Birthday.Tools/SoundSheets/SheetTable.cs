@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -26,13 +25,17 @@ internal static partial class SheetTable
         var taken = new List<SoundSheetRow>();
         foreach (var (index, row) in SoundSheet.FromJson(reply).datas.Index())
         {
+            if (row is null) throw new FormatException($"row {index + 1} is null");
+
             // As the sheet's own readers do, a row without a key or a channel is a note for people.
             if (string.IsNullOrEmpty(row.key) || !Enum.GetNames<ESoundType>().Contains(row.type)) continue;
 
             var where = $"row {index + 1} ({row.key})";
             if (!ClipName().IsMatch(row.key)) throw new FormatException($"{where}: the key is not a plain name");
-            if (!ClipName().IsMatch(row.file_name)) throw new FormatException($"{where}: the file name is not a plain name");
+            if (row.file_name is null || !ClipName().IsMatch(row.file_name)) throw new FormatException($"{where}: the file name is not a plain name");
             if (!Util.ClipNames(row.file_name).Any()) throw new FormatException($"{where}: \"{row.file_name}\" is no range");
+            if (SoundTableFile.Refuses(row.volume, row.delay, row.interval, row.overlap) is { } problem)
+                throw new FormatException($"{where}: {problem}");
             taken.Add(row);
         }
 
@@ -64,14 +67,12 @@ internal static partial class SheetTable
         yield return row.key;
 
         if (row.file_name != row.key) yield return $"= {row.file_name}";
-        if (row.volume != 1) yield return $"volume {Number(row.volume)}";
-        if (row.delay != 0) yield return $"delay {Number(row.delay)}";
+        if (row.volume != 1) yield return $"volume {SoundTableFile.Number(row.volume)}";
+        if (row.delay != 0) yield return $"delay {SoundTableFile.Number(row.delay)}";
         if (row.overlap != SoundTableFile.DefaultOverlap) yield return $"overlap {row.overlap}";
         if (row.loop) yield return "loop";
-        if (row.interval != 0) yield return $"interval {Number(row.interval)}";
+        if (row.interval != 0) yield return $"interval {SoundTableFile.Number(row.interval)}";
     }
-
-    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     [GeneratedRegex("^[a-z0-9_~]+$")]
     private static partial Regex ClipName();

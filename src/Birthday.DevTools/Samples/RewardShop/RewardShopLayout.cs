@@ -67,29 +67,27 @@ public static class RewardShopLayout
 
     private static StickerBase Item(SceneObject set, int slot)
     {
-        var item = set.Add($"Item{slot}").Sprite(RoomArt.Shop["contents_box_off"], BarOrder).Box((1.64f, 1.3f)).Draggable(staysOnScreen: false);
-        var tag = item.Add("PriceTag", at: (0.42f, 0.56f)).Sprite(RoomArt.Shop["price_tag"], BarOrder + 2);
-        return item.Add(new StickerBase
+        var box = set.ShopBox(slot, BarOrder);
+        return box.Box.Add(new StickerBase
         {
-            _userInput = item.Get<UserInput>(),
-            _spriteBack = item.SpriteRenderer,
-            _spriteItem = item.Add("Picture").Sprite(RoomArt.Item(RoomCategory.Wall, slot), BarOrder + 1).SpriteRenderer,
-            _priceTag = tag,
-            _textPrice = tag.Add("Price", at: (0.16f, 0.01f)).Label("", size: 32, order: BarOrder + 3).UiLabel,
+            _userInput = box.Box.Get<UserInput>(),
+            _spriteBack = box.Box.SpriteRenderer,
+            _spriteItem = box.Picture,
+            _priceTag = box.PriceTag,
+            _textPrice = box.Price,
             prefabParticlePress = Art.Effects("common/particles")["sparkle"].Template(),
         });
     }
 
     private static TempHeartUI HeartCounter(Scene scene)
     {
-        var art = Art.Sheet("common/hearts");
-        var counter = scene.Add("HeartCounter", at: (5.27f, 2.2f)).KeptAt((1, 1)).Group(IconOrder).Sprite(art["counter"]);
-        return counter.Add(new TempHeartUI
+        var face = scene.HeartCounterFace(at: (5.27f, 2.2f), IconOrder, FlyingHeartOrder);
+        return face.Counter.Add(new TempHeartUI
         {
-            objHeart = counter.Add("HeartIcon", at: (-0.62f, 0)).Sprite(art["heart_small"], order: 1),
-            _textHeart = counter.Add("HeartCount", at: (0.26f, 0)).Label("", size: 50, order: 1).UiLabel,
+            objHeart = face.Heart,
+            _textHeart = face.Count,
             prefabHeartEffect = Art.Effects("common/particles")["hearts"].Template(),
-            prefabHeart = new Template("FlyingHeart", heart => heart.Add("Picture").Scaled(1.6f).Sprite(art["heart"], FlyingHeartOrder)),
+            prefabHeart = face.FlyingHeart,
         });
     }
 }

@@ -1,4 +1,5 @@
 using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Doll.Workshop;
 
 namespace Birthday.Scripts.Doll;
@@ -12,6 +13,8 @@ public static class DollGame
 
     public static readonly GameDescription Description = new(Work.Doll, Theme.ContentName, [new(Scene, DollLayout.Build)])
     {
-        Table = DollDoneLayout.Build,
+        Birthdays = Birthdays.Even,
+        Request = HubArt.Request("doll"),
+        Table = new(DollDoneLayout.Build, new((-2.4f, -0.75f), Scale: 0.3f, ArcScale: 0.55f, Order: 4, Punch: 0.03f)),
     };
 }

@@ -1,6 +1,7 @@
 using Birthday.Scripts.Clothes.Deco;
 using Birthday.Scripts.Clothes.Hat;
 using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
 
 namespace Birthday.Scripts.Clothes;
 
@@ -15,6 +16,7 @@ public static class HatGame
     public static readonly GameDescription Description = new(Work.Hat, Theme.ContentName,
         [new(HatScene, ClothesLayout.Build), new(RoomScene, ClothDecoLayout.Build)])
     {
-        Worn = HatDoneLayout.Build,
+        Request = HubArt.Request("hat"),
+        Worn = new(HatDoneLayout.Build, Outfit: record => HatArt.OutfitSkin(record.clothIndex)),
     };
 }

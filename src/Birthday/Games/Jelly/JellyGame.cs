@@ -1,4 +1,5 @@
 using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Jelly.Deco;
 using Birthday.Scripts.Jelly.Prepare;
 
@@ -15,6 +16,8 @@ public static class JellyGame
     public static readonly GameDescription Description = new(Work.Jelly, Theme.ContentName,
         [new(PrepareScene, JellyPrepareLayout.Build), new(DecoScene, JellyDecoLayout.Build)])
     {
-        Table = JellyDoneLayout.Build,
+        Birthdays = Birthdays.Even,
+        Request = HubArt.Request("jelly"),
+        Table = new(JellyDoneLayout.Build, new((2.45f, -0.85f), Scale: 0.28f, ArcScale: 0.54f, Order: 4, Punch: 0.028f)),
     };
 }

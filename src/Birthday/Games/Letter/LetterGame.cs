@@ -1,4 +1,5 @@
 using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
 
 namespace Birthday.Scripts.Letter;
 
@@ -11,6 +12,8 @@ public static class LetterGame
 
     public static readonly GameDescription Description = new(Work.Letter, Theme.ContentName, [new(Scene, LetterLayout.Build)])
     {
-        Table = LetterDoneLayout.Build,
+        Request = HubArt.Request("letter"),
+        RequestOnRight = HubArt.Request("letter_right"),
+        Table = new(LetterDoneLayout.Build, new((2.4f, -1.95f), Scale: 0.36f, ArcScale: 0.55f, Order: 5, Punch: 0.03f)),
     };
 }

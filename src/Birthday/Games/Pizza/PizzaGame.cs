@@ -1,4 +1,5 @@
 using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Pizza.Deco;
 using Birthday.Scripts.Pizza.Oven;
 using Birthday.Scripts.Pizza.Prepare;
@@ -17,6 +18,8 @@ public static class PizzaGame
     public static readonly GameDescription Description = new(Work.Pizza, Theme.ContentName,
         [new(PrepareScene, PizzaPrepareLayout.Build), new(OvenScene, PizzaOvenLayout.Build), new(DecorationScene, PizzaDecoLayout.Build)])
     {
-        Table = PizzaDoneLayout.Build,
+        Birthdays = Birthdays.Even,
+        Request = HubArt.Request("pizza"),
+        Table = new(PizzaDoneLayout.Build, new((-2.45f, -2), Scale: 0.31f, ArcScale: 0.555f, Order: 5, Punch: 0.048f)),
     };
 }

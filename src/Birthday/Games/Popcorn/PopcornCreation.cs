@@ -11,7 +11,7 @@ public static class PopcornCreation
 
     extension(SceneObject box)
     {
-        /// <summary>The heap over the box, waiting out of sight.</summary>
+        /// <summary>The heap for the box, waiting in its pot beside it until "down" pours it in.</summary>
         public Skeleton Heap() => box.Add("Heap", at: (0, MouthHeight))
             .Skeleton(PopcornArt.Heap, HeapOrder, play: "idle").Get<Skeleton>();
     }

@@ -1,4 +1,5 @@
 using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Popcorn.Deco;
 using Birthday.Scripts.Popcorn.Prepare;
 
@@ -15,6 +16,8 @@ public static class PopcornGame
     public static readonly GameDescription Description = new(Work.Popcorn, Theme.ContentName,
         [new(PrepareScene, PopcornPrepareLayout.Build), new(DecoScene, PopcornDecoLayout.Build)])
     {
-        Table = PopcornDoneLayout.Build,
+        Birthdays = Birthdays.Odd,
+        Request = HubArt.Request("popcorn"),
+        Table = new(PopcornDoneLayout.Build, new((2.45f, -1), Scale: 0.35f, ArcScale: 0.54f, Order: 4, Punch: 0.035f)),
     };
 }

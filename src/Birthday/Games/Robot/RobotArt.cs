@@ -22,6 +22,9 @@ public static class RobotArt
     /// <summary>The arms that are screwed on in the pop-up, by the body's colour.</summary>
     public static Sprite[] Arms => Pictures("arms", Colours.Select(colour => $"arm_{colour}"));
 
+    /// <summary>The robot's side around a joint, seen close up in the pop-up, by the body's colour.</summary>
+    public static Sprite[] Shoulders => Pictures("popup", Colours.Select(colour => $"shoulder_{colour}"));
+
     public static Sprite HandLeft => Art.Sheet("robot/arms")["hand_left"];
 
     public static Sprite HandRight => Art.Sheet("robot/arms")["hand_right"];

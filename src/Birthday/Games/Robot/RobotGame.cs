@@ -1,4 +1,5 @@
 using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Robot.Deco;
 using Birthday.Scripts.Robot.Slide;
 
@@ -15,6 +16,8 @@ public static class RobotGame
     public static readonly GameDescription Description = new(Work.Robot, Theme.ContentName,
         [new(SlideScene, RobotSlideLayout.Build), new(DecoScene, RobotDecoLayout.Build)])
     {
-        Table = RobotDoneLayout.Build,
+        Birthdays = Birthdays.Odd,
+        Request = HubArt.Request("robot"),
+        Table = new(RobotDoneLayout.Build, new((-2.4f, -1), Scale: 0.27f, ArcScale: 0.55f, Order: 4, Punch: 0.03f)),
     };
 }

@@ -1,4 +1,5 @@
 using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Steak.Deco;
 using Birthday.Scripts.Steak.Oil;
 using Birthday.Scripts.Steak.Prepare;
@@ -17,6 +18,8 @@ public static class SteakGame
     public static readonly GameDescription Description = new(Work.Steak, Theme.ContentName,
         [new(PrepareScene, SteakPrepareLayout.Build), new(OilScene, SteakOilLayout.Build), new(DecoScene, SteakDecoLayout.Build)])
     {
-        Table = SteakDoneLayout.Build,
+        Birthdays = Birthdays.Odd,
+        Request = HubArt.Request("steak"),
+        Table = new(SteakDoneLayout.Build, new((-2.45f, -2), Scale: 0.31f, ArcScale: 0.555f, Order: 5, Punch: 0.048f)),
     };
 }

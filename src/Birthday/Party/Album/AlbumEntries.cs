@@ -25,9 +25,10 @@ public static class AlbumEntries
     /// <summary>Gives every photo an entry, without saving. Entries beyond the photos are left as they are.</summary>
     public static void MatchTo(int photos)
     {
-        // One entry more than the photos of a full album: a capture was cut short after it had deleted the oldest photo
-        // and before the record without that photo's entry was on the disk.
-        if (All.Count == photos + 1 && All.Count > SaveData.MaxAlbumEntries) All.RemoveAt(0);
+        // More entries than photos, and more than a full album holds: a capture was cut short after it had deleted some of
+        // the oldest photos and before the record without their entries was on the disk.
+        if (All.Count > photos && All.Count > SaveData.MaxAlbumEntries)
+            All.RemoveRange(0, Math.Min(All.Count - photos, All.Count - SaveData.MaxAlbumEntries));
         if (photos > 0) Of(photos - 1);
     }
 

@@ -19,9 +19,7 @@ public sealed partial class FlowMNG
     public SceneObject? hatDone;
 
     /// <summary>Successive birthdays alternate between two sets of works.</summary>
-    public static List<int> GetWorksAvailable() => Record.characterBirthday % 2 == 0
-        ? [Work.Cake, Work.Hat, Work.Letter, Work.Pizza, Work.Jelly, Work.Doll]
-        : [Work.Cake, Work.Hat, Work.Letter, Work.Steak, Work.Popcorn, Work.Robot];
+    public static List<int> GetWorksAvailable() => Games.OfBirthday(Record.characterBirthday);
 
     /// <summary>Draws whatever the record's birthday still lacks. An unfinished one keeps its works and their order.</summary>
     public static void CheckCharacterData()
@@ -31,9 +29,11 @@ public sealed partial class FlowMNG
         DataMNG.Instance.SetCharacterBirthdayLeft();
         if (Record.works.Count > 0) return;
 
-        var works = GetWorksAvailable().FindAll(work => work != Work.Hat);
+        // What is worn is asked for last, once everything for the table is made.
+        var available = GetWorksAvailable();
+        var works = available.FindAll(work => Games.Of(work)?.Worn is null);
         App.Current.Random.Shuffle(works);
-        Record.works.AddRange([.. works, Work.Hat]);
+        Record.works.AddRange([.. works, .. available.FindAll(work => Games.Of(work)?.Worn is not null)]);
         Record.worksState.AddRange(Enumerable.Repeat(WorkState.NotAsked, Record.works.Count));
         DataMNG.SaveData();
     }

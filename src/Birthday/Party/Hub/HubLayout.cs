@@ -18,9 +18,6 @@ public static class HubLayout
     // In front of the transition's cover as well: every touch gets its answer.
     private const int TouchOrder = 2100;
 
-    private static readonly string[] Requests =
-        ["cake", "hat", "pizza", "steak", "jelly", "popcorn", "doll", "robot", "letter", "letter_right"];
-
     public static void Register(SceneLoader scenes) => scenes.Register(SceneName, Build);
 
     private static void Build(Scene scene)
@@ -57,7 +54,7 @@ public static class HubLayout
             positions = [.. RoomLayout.Anchors.Select(at => Place(room.Owner, at))],
             prefabCharacter = new Template("Character", Character),
             skeletonDataAssets = [.. CharacterId.Names.Select(name => Art.Rig($"cast/{name}"))],
-            hatDone = Games.Of(Work.Hat)?.Worn is { } worn ? Worn(hub, worn) : null,
+            hatDone = Games.Worn?.Worn is { } worn ? Worn(hub, worn.Build) : null,
         });
     }
 
@@ -88,7 +85,8 @@ public static class HubLayout
         character.Box((2, 2.9f), offset: (0, 1.45f)).Tappable().Add(new ContentsSelectCharacter
         {
             spriteBalloon = balloon.SpriteRenderer,
-            balloonSprites = [.. Requests.Select(name => Art.Sheet("hub/requests")[$"ask_{name}"])],
+            balloonSprites = Games.All.ToDictionary(game => game.Work, game => game.Request.Load()),
+            rightBalloonSprites = Games.All.ToDictionary(game => game.Work, game => (game.RequestOnRight ?? game.Request).Load()),
             boneFollowerHat = character.Add("HatAnchor").With(new BoneFollower { Skeleton = figure, Bone = "hat" }),
             particleMainHello = HubArt.Effect("stars"),
         });

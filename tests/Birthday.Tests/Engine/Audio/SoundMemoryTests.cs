@@ -1,6 +1,6 @@
 namespace Birthday.Tests.Engine.Audio;
 
-// Kept clips are shared by the whole process, so the tests that decode clips take turns.
+// Kept clips belong to their content library, which every test shares, so the tests that decode clips take turns.
 [Collection(nameof(SoundClip))]
 public sealed class SoundMemoryTests
 {

@@ -83,7 +83,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_painted_texture_is_a_live_mask_whose_rows_run_bottom_up()
+    public void A_painted_texture_is_a_live_mask_whose_colours_run_bottom_up_and_bytes_top_down()
     {
         var texture = new Texture(200, 200);
         using var game = Game.Start(scene =>
@@ -96,6 +96,12 @@ public sealed class DrawingTests
         texture.Pixels.AsSpan(0, 200 * 100).Fill(Color.White);
         texture.Apply();
         Assert.Equal([Red, Paper], Colors(game, (0, -0.5f), (0, 0.5f)));
+
+        // Both views of the texels are live in turn: the bytes keep what the colours held, and the colours show the bytes.
+        texture.Rgba[..(200 * 100 * 4)].Fill(255);
+        texture.Apply();
+        Assert.Equal([Red, Red], Colors(game, (0, -0.5f), (0, 0.5f)));
+        Assert.Equal((Color.White, Color.White), (texture.Pixels[0], texture.Pixels[199 * 200]));
     }
 
     [Fact]

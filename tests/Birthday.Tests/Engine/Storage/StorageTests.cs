@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Birthday.Scripts.Common;
 
 namespace Birthday.Tests.Engine.Storage;
@@ -127,6 +128,35 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_long_text_with_a_reader_of_its_own_is_read_as_it_streams_and_the_file_is_short_after_the_first_frame()
+    {
+        // Escaped every way that a writer may escape: a quote, a backslash, a control and a character beyond 16 bits.
+        var text = string.Concat(Enumerable.Repeat("\"quoted\" \\ / \n\t é 🎂 \u0001 ", 100_000));
+        var stored = JsonSerializer.Serialize(text);
+        Assert.Contains("\\uD83C\\uDF82", stored);
+        File.WriteAllText(_folder[Preferences.FileName], $"{{\"a\": 1, \"long\": {stored}, \"b\": \"x\"}}");
+
+        var readers = new Dictionary<string, Func<Stream, string?>>
+        {
+            ["long"] = stream =>
+            {
+                // A few bytes at a time, so that characters of several bytes are split between reads.
+                var (read, chunk) = (new MemoryStream(), new byte[3]);
+                for (int count; (count = stream.Read(chunk)) > 0;) read.Write(chunk, 0, count);
+                return Encoding.UTF8.GetString(read.ToArray()) == text ? "the same" : "another";
+            },
+        };
+        using (var app = new App(new AppOptions { Content = ContentLibrary.Locate(), DataPath = _folder.Path, LongPreferences = readers }))
+        {
+            Assert.Equal((1, "the same", "x"), (app.Preferences.GetInt("a"), app.Preferences.GetString("long"), app.Preferences.GetString("b")));
+            app.Step(0.01f);
+            Assert.InRange(new FileInfo(_folder[Preferences.FileName]).Length, 1, 100);
+        }
+
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
     public void A_full_disk_is_logged_once_and_the_change_is_saved_when_there_is_room_again()
     {
         using (var app = Start())
@@ -167,6 +197,23 @@ public sealed class StorageTests : IDisposable
             Assert.All(text.TrimEnd().Split('\n'), line => Assert.StartsWith("INFO ", line));
             Assert.EndsWith(ending, text);
         }
+    }
+
+    [Fact]
+    public void The_previous_log_is_the_last_run_that_got_going_until_a_later_one_has()
+    {
+        const string Failed = "the game could not go on: there is no display";
+        string[] runs = ["played", Failed, Failed, "played again", "now"];
+        var previous = new List<string?>();
+        foreach (var run in runs)
+        {
+            using var app = Start();
+            previous.Add(app.Files.ReadText(LogFile.PreviousFileName));
+            if (run == Failed) Log.Error(run);
+            else Log.Info(run);
+        }
+
+        Assert.Equal([null, "INFO played\n", "INFO played\n", "INFO played\n", "INFO played again\n"], previous);
     }
 
     private App Start() => new(new AppOptions { Content = ContentLibrary.Locate(), DataPath = _folder.Path });

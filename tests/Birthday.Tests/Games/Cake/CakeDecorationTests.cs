@@ -11,10 +11,13 @@ public sealed class CakeDecorationTests
 {
     private static readonly Vec2 BesideTheCake = (3.6f, 2.6f);
 
-    [Fact]
-    public void A_layer_drops_only_after_a_long_enough_downward_swipe_and_a_hand_shows_how()
+    // The swipe is as long in the world, and so on the picture, in a small window and in a large one.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void A_layer_drops_only_after_a_long_enough_downward_swipe_and_a_hand_shows_how(int width, int height)
     {
-        using var game = Game.Start(CakeGame.DecorationScene).ChooseStand(0);
+        using var game = Game.Start(CakeGame.DecorationScene, new GameOptions { Size = (width, height) }).ChooseStand(0);
         var tin = game.Find<CakeDecoOvenBowl>();
         game.RunUntil(() => tin.Get<Collider>().Enabled);
         Assert.Equal([1, 5], game.TimesOf(() => game.Find("Tin1/Hand").IsActive, seconds: 5.5f));

@@ -45,7 +45,7 @@ public sealed class CakeFrameTests
 
         Assert.Equal(PartyRoom, game.Scene.Name);
         Assert.Single(game.Log, entry => entry.Message == $"scene loaded: {PartyRoom}");
-        Assert.False(game.HasLogged("CakeFlourMNG done"));
+        Assert.False(game.HasLogged("FlourDone"));
         Assert.DoesNotContain("BirthdaySaveData", game.App.Files.ReadText("preferences.json") ?? "");
     }
 

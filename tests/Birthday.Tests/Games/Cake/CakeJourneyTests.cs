@@ -28,7 +28,7 @@ public sealed class CakeJourneyTests
         void AssertOnTable()
         {
             var cake = game.Find<CakeDone>();
-            cake.AssertAt(TableSpot.Of(Work.Cake).Position);
+            cake.AssertAt(Room.TableSpotOf(Work.Cake).Position);
             Assert.Equal((CakeArt.Stands[4], CakeArt.Creams[5]), (cake.plateRenderer.Sprite, cake.baseRenderer.Sprite));
             Assert.Equal(["icecream", "heart", "car"], cake.decoRenderers.Select(garland => garland.Skin));
             Assert.Equal(["cake", "red"], cake.Candles.Select(candle => candle.Skin));

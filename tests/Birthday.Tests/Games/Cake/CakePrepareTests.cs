@@ -26,7 +26,7 @@ public sealed class CakePrepareTests
         game.PrepareCake().BakeCake();
 
         Assert.Equal(
-            ["CakeFlourMNG done", "CakeIngredientMNG done", "CakeMixerMNG done", "CakeOvenBowlMNG done", "OvenStep done", "done"],
+            ["FlourDone", "IngredientDone", "MixerDone", "OvenBowlDone", "done"],
             game.Log.Select(entry => entry.Message).Where(line => line.EndsWith("done", StringComparison.OrdinalIgnoreCase)));
         Assert.True(Sounds.IsPlaying("bgm_cake"));
     }
@@ -82,13 +82,15 @@ public sealed class CakePrepareTests
     public void A_pour_that_ends_starts_no_hint_under_the_childs_finger_and_any_order_will_do()
     {
         using var game = CakeKitchen.Start().SieveFlour();
+        var blender = game.Find<CakeBlender>().Owner;
+        var away = blender.Position;
         game.Use(game.Find<CakeButter>(), "Bowl").Child.Press("Sugar");
         Assert.Empty(game.TimesOf("cake_2_ingredient_guide", 9));
         Assert.True(game.Find<CakeBowl>().gameObjectButter.IsUnder(game.Find("Bowl")));
 
         game.Child.MoveTo("Bowl").Release().Hold(5);
-        Assert.False(game.HasLogged("CakeIngredientMNG done"));
-        game.Use(game.Find<CakeMilk>(), "Bowl").RunUntil(() => game.HasLogged("CakeIngredientMNG done"), within: 4);
+        Assert.Equal(away, blender.Position);
+        game.Use(game.Find<CakeMilk>(), "Bowl").Ready<CakeBlender>();
     }
 
     [Fact]

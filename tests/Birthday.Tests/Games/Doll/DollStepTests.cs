@@ -2,7 +2,6 @@ using Birthday.Scripts.Common;
 using Birthday.Scripts.Doll;
 using Birthday.Scripts.Doll.Workshop;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Resolution;
 using Tovix.Module.Sound;
 using static Birthday.Scripts.Doll.Workshop.DollPlace;

@@ -3,7 +3,6 @@ using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Doll;
 using Birthday.Scripts.Doll.Workshop;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 
 namespace Birthday.Tests.Games.Doll;
 
@@ -30,7 +29,7 @@ public sealed class DollTests
             [DollArt.Bodies[color], DollArt.Heads[color + 6 * ears], DollArt.Hats[hat], DollArt.Ribbons[ribbon]],
             new[] { table.bodyRenderer, table.earRenderer, table.hatRenderer, table.ribbonRenderer }.Select(shown => shown.Sprite));
         Assert.Equal(DollArt.EarPositions[ears], table.earRenderer.Owner.LocalPosition);
-        table.AssertAt(TableSpot.Of(Work.Doll).Position);
+        table.AssertAt(Room.TableSpotOf(Work.Doll).Position);
     }
 
     [Fact]

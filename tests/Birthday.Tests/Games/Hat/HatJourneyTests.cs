@@ -58,7 +58,7 @@ public sealed class HatJourneyTests
         if (scene == HatGame.RoomScene)
         {
             game.CutHat(way: 1).GlueHat().ChooseTopDeco(1).PutPompoms(1, 1, 1).PutStickers((2, (0, 1))).RunUntilScene(scene);
-            game.DressOnce(outfit: game.Find<ClothesDecoScene>().Hanging[0].ClothIndex);
+            game.DressOnce(outfit: game.Find<DressingStep>().Hanging[0].ClothIndex);
         }
 
         game.Run(1.2f).Child.Tap("BackCanvas/Back");

@@ -16,14 +16,14 @@ public sealed class HatRoomTests
     public void Every_drop_brings_an_outfit_not_shown_before_and_only_one_let_go_on_the_character_dresses_it()
     {
         using var game = Game.Start(HatGame.RoomScene);
-        var (room, character) = (game.Find<ClothesDecoScene>(), game.Find<ClothCharacter>());
+        var (room, character) = (game.Find<DressingStep>(), game.Find<ClothCharacter>());
         game.RunUntil(() => room.Hanging.All(cloth => cloth.Get<Collider>().Enabled));
 
         for (var drop = 0; drop < 6; drop++)
         {
             var shown = room.Hanging.Select(cloth => cloth.ClothIndex).ToList();
-            Assert.Equal(ClothesDecoScene.Shown, shown.Distinct().Count());
-            var dropped = room.Hanging[drop % ClothesDecoScene.Shown];
+            Assert.Equal(DressingStep.Shown, shown.Distinct().Count());
+            var dropped = room.Hanging[drop % DressingStep.Shown];
             var onTheCharacter = drop >= 3;
             game.DropOutfit(dropped.ClothIndex, onTheCharacter ? HangerCloth.CharacterName : Beside);
 
@@ -40,7 +40,7 @@ public sealed class HatRoomTests
     public void The_first_and_fifth_outfit_are_welcomed_and_the_last_one_worn_is_kept_however_many_fall_after()
     {
         using var game = Game.Start(HatGame.RoomScene);
-        var (room, character) = (game.Find<ClothesDecoScene>(), game.Find<ClothCharacter>());
+        var (room, character) = (game.Find<DressingStep>(), game.Find<ClothCharacter>());
         var welcomed = new List<bool>();
         for (var outfit = 0; outfit < 5; outfit++)
         {

@@ -2,7 +2,6 @@ using Birthday.Scripts.Clothes;
 using Birthday.Scripts.Clothes.Hat;
 using Birthday.Scripts.Common;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Hat;

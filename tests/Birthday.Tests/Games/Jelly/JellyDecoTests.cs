@@ -1,7 +1,6 @@
 using Birthday.Scripts.Jelly;
 using Birthday.Scripts.Jelly.Deco;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Jelly;

@@ -2,7 +2,6 @@ using Birthday.Scripts.Common;
 using Birthday.Scripts.Jelly;
 using Birthday.Scripts.Jelly.Prepare;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Jelly;
@@ -20,7 +19,7 @@ public sealed class JellyPrepareTests
         var dish = game.Ready<ChocoBowl>();
         game.Step(seed).Child.Drag(dish, (dice.Range(-2f, 1), dice.Range(-1f, 3)), seconds: dice.Range(0.05f, 1));
 
-        game.RunUntil(() => game.HasLogged("ChocoBowlDone"));
+        game.RunUntil(() => Sounds.IsPlaying("narr_birth_59"), what: "the chocolate in the pot");
         var pot = Rect.Between((-1.85f, -1), (1.85f, 0.55f));
         game.Stepped += () =>
             Assert.All(dish.chocolates, piece => Assert.True(pot.Contains(piece.Position), $"{piece.Position}"));

@@ -1,7 +1,6 @@
 using Birthday.Scripts.Common;
 using Birthday.Scripts.Letter;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Letter;

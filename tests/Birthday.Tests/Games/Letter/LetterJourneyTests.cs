@@ -4,7 +4,6 @@ using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.ContentsSelectScene.Clear;
 using Birthday.Scripts.Letter;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using SkiaSharp;
 using Tovix.Module.Popup;
 
@@ -36,13 +35,41 @@ public sealed class LetterJourneyTests
         AssertHolds(picture, drawn, sticker: StickerAt * (1, 1.05f) * 100);
 
         var letter = game.Find<LetterDone>();
-        letter.AssertAt(TableSpot.Of(Work.Letter).Position);
+        letter.AssertAt(Room.TableSpotOf(Work.Letter).Position);
         Assert.Equal((LetterArt.Papers[3], LetterArt.Cutouts[3]), (letter.letterRenderer.Sprite, letter.birthdayRenderers[0].Sprite));
         Assert.Equal([LetterArt.Decorations[2], LetterArt.Decorations[2], LetterArt.Decorations[5], LetterArt.Decorations[5]],
             letter.decoRenderers.Select(deco => deco.Sprite));
         var overPaper = letter.drawingRenderer.Sprite!.ToTexture();
         Assert.Equal(Color.Clear, overPaper[CaptureCamera.Width - 20, CaptureCamera.Height - 20]);
         Assert.Equal(1, overPaper[CaptureCamera.Width / 4, (int)(CaptureCamera.Height * 0.27f)].A);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void While_the_letter_is_praised_it_shows_the_drawing_and_the_stickers_where_they_were_made(int width, int height)
+    {
+        using var game = Game.StartInRoom([Work.Letter], new GameOptions { Size = (width, height) }).GoToWork(Work.Letter);
+        game.ChoosePaper(3).CutOut(clockwise: false).Decorate(2, 5).Draw(1, t => (1.6f * t - 2.6f, -0.8f), seconds: 2.5f);
+        game.Confirm().Stick<LetterLastDecoSticker>(0, game.OnLetter(StickerAt)).Run(1);
+        // Along the stroke, and around the middle of the sticker.
+        Vec2[] onPaper = [.. Enumerable.Range(0, 9).Select(i => new Vec2(-2.4f + 0.15f * i, -0.8f)),
+            .. Enumerable.Range(0, 8).Select(i => StickerAt + new Vec2(MathF.Cos(i * MathF.Tau / 8), MathF.Sin(i * MathF.Tau / 8)) * 0.12f)];
+        var made = Array.ConvertAll(onPaper, at => game.ColorAt(game.OnLetter(at)));
+
+        // The bar leaves, the popup closes a second later, and the ending praises the letter for seven seconds, under confetti.
+        game.Confirm().RunUntil(() => game.Find("DrawingPopup").Scale.X < 1e-3f, what: "the popup closed").Run(1);
+        var letter = game.Find("FinishedDrawing").Parent!;
+        var praised = Array.ConvertAll(onPaper, at => game.ColorAt(letter.ToWorld(at)));
+
+        Assert.Equal(LetterGame.Scene, game.Scene.Name);
+        var kept = onPaper.Where((_, i) => Near(made[i], praised[i])).ToList();
+        Assert.True(kept.Count >= onPaper.Length * 3 / 4, $"only {kept.Count} of {onPaper.Length} places look as they were made");
+        Assert.Contains(kept, at => at.Y < 0);
+        Assert.Contains(kept, at => at.Y > 0);
+
+        static bool Near(Color a, Color b) =>
+            MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.12f;
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Birthday.Scripts.Common;
 using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Pizza;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using static Birthday.Tests.Games.Pizza.PizzaKitchen;
 
 namespace Birthday.Tests.Games.Pizza;
@@ -41,7 +40,7 @@ public sealed class PizzaJourneyTests
         void AssertOnTable()
         {
             var pizza = game.Find<PizzaDone>();
-            pizza.AssertAt(TableSpot.Of(Work.Pizza).Position);
+            pizza.AssertAt(Room.TableSpotOf(Work.Pizza).Position);
             Assert.Same(PizzaArt.Dishes[3], pizza.plateRenderer.Sprite);
             var toppings = pizza.toppingParent.Children;
             Assert.Equal(Kinds.Select(kind => PizzaArt.ToppingSkins[kind]), toppings.Select(topping => topping.Get<Skeleton>().Skin));

@@ -4,7 +4,6 @@ using Birthday.Scripts.Pizza;
 using Birthday.Scripts.Pizza.Oven;
 using Birthday.Scripts.Pizza.Prepare;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using static Birthday.Tests.Games.Pizza.PizzaKitchen;
 
 namespace Birthday.Tests.Games.Pizza;
@@ -51,6 +50,8 @@ public sealed class PizzaOvenTests
         game.RunUntil(() => game.HasLogged("called FadeInWithWhite"));
         Assert.Equal(9, game.Time - pressed, 0.05);
         Assert.Equal(0.66f, peel.Owner.Scale.X, 0.01);
+        Assert.Equal(["PizzaPutDone", "PowerOn", "done"],
+            game.Log.Select(entry => entry.Message).Where(line => line is "PizzaPutDone" or "PowerOn" or "done"));
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Birthday.Scripts.Common;
 using Birthday.Scripts.Pizza;
 using Birthday.Scripts.Pizza.Prepare;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Pizza;
@@ -25,7 +24,7 @@ public sealed class PizzaPrepareTests
         Assert.Equal(2 * 2, game.TimesOf(() => bag.Owner.Scale.X > 1.05f, 8.5f).Count);
         Assert.True(jug.Owner.X > 10);
 
-        game.Use(bag, "bowlPut").RunUntil(() => game.HasLogged("DoughPutMNG done"), within: 5);
+        game.Use(bag, "bowlPut").Ready<Bowl>();
         Assert.Equal("pizza/flour", game.Find<Bowl>().skeletonFlour.Current!.Name);
     }
 
@@ -64,7 +63,7 @@ public sealed class PizzaPrepareTests
         game.Run(0.4f).Child.Tap(button);
         Assert.True(button.Owner.IsActive);
         Assert.False(button.Get<Collider>().Enabled);
-        game.RunUntil(() => game.HasLogged("BlenderMNG done"), within: 5);
+        game.Ready<DoughStick>();
         Assert.Equal(1, game.Log.Count(entry => entry.Message == "PowerOn"));
         Assert.Equal("pizza/mix", bowl._skeletonAnimations[0].Current!.Name);
     }
@@ -93,7 +92,7 @@ public sealed class PizzaPrepareTests
         Assert.False(Sounds.IsPlaying("pizza_3_pin"));
         Assert.Equal(dough.Current.Length, dough.Current.Time);
         game.Child.Release();
-        game.RunUntil(() => game.HasLogged("DoughPanMNG done"), within: 3);
+        game.Ready<SauceBrush>();
     }
 
     [Fact]
@@ -125,7 +124,7 @@ public sealed class PizzaPrepareTests
 
         game.PaintSauce();
         Assert.True(brush.IsDone);
-        game.RunUntil(() => game.HasLogged("PizzaSauceMNG done"), within: 3);
+        game.Ready<CheeseGrinding>();
         Assert.Equal(1, sauce.GetRate());
     }
 
@@ -145,8 +144,7 @@ public sealed class PizzaPrepareTests
         Assert.Equal(0.125 / 0.96, cheese.Rate, 0.01);
         Assert.Equal(("cheese", cheese.Rate * 4), (shreds.Current!.Name, shreds.Current.Time), new Near(0.01f));
 
-        game.GrateCheese().RunUntil(() => game.HasLogged("CheeseMNG done"), within: 3);
-        Assert.Equal(shreds.Current.Length, shreds.Current.Time);
+        game.GrateCheese().RunUntil(() => shreds.Current.Time >= shreds.Current.Length, within: 3, "all the cheese on the pizza");
     }
 }
 

@@ -2,17 +2,23 @@ using Birthday.Scripts.Common;
 using Birthday.Scripts.Popcorn;
 using Birthday.Scripts.Popcorn.Deco;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Popcorn;
 
 public sealed class PopcornDecoTests
 {
+    private const int LastPick = 5;
+    private const string EndingSound = "cake_10_particle";
+
     [Fact]
     public void The_last_box_dropped_is_saved_and_the_popcorn_falls_into_it_before_the_picks_come()
     {
-        using var game = Game.Start(PopcornGame.DecoScene);
+        using var game = Game.Create();
+        game.App.MakeCurrent();
+        // What a birthday before chose, which only the pick step may change.
+        DataMNG.Instance.saveData.popcornStickIndex = LastPick;
+        game.Open(PopcornGame.DecoScene);
         var place = game.Find<BoxPlace>();
         var guide = game.Find("boxPlace/Guide").SpriteRenderer;
         game.PullOut<BoxSticker>(1);
@@ -32,10 +38,10 @@ public sealed class PopcornDecoTests
         var heap = game.Find<BoxMNG>().skeletonPopcorn;
         var confirmed = game.Confirm().Time;
         Assert.Equal(4, game.Saved.popcornBoxIndex);
-        Assert.Equal(BoxMNG.FallAfter, Since(() => heap.Current?.Name == "down"), tolerance: 0.05);
-        Assert.Equal(BoxMNG.FallAfter + 0.1, Since(() => Sounds.IsPlaying("popcorn_5_")), tolerance: 0.05);
-        Assert.Equal(BoxMNG.DoneAfter, Since(() => Sounds.IsPlaying("popcorn_5_bar_appear")), tolerance: 0.05);
-        Assert.Equal(0, game.Saved.popcornStickIndex);
+        Assert.Equal(1, Since(() => heap.Current?.Name == "down"), tolerance: 0.05);
+        Assert.Equal(1.1, Since(() => Sounds.IsPlaying("popcorn_5_")), tolerance: 0.05);
+        Assert.Equal(3.5, Since(() => Sounds.IsPlaying("popcorn_5_bar_appear")), tolerance: 0.05);
+        Assert.Equal(LastPick, game.Saved.popcornStickIndex);
 
         double Since(Func<bool> happened) => game.RunUntil(happened, within: 5).Time - confirmed;
     }
@@ -66,7 +72,7 @@ public sealed class PopcornDecoTests
         Assert.Equal(Vec2.Zero, pick.LocalPosition);
         Assert.Same(PopcornArt.Picks[3], pick.SpriteRenderer.Sprite);
 
-        game.Confirm().RunUntil(() => game.HasLogged($"{nameof(DecoPickMNG)} done"), within: 1);
+        game.Confirm().RunUntil(() => Sounds.IsPlaying(EndingSound), within: 2, "the ending");
         Assert.Equal((0, 3), (game.Saved.popcornBoxIndex, game.Saved.popcornStickIndex));
     }
 }

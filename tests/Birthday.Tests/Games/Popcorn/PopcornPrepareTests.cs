@@ -2,7 +2,6 @@ using Birthday.Scripts.Common;
 using Birthday.Scripts.Popcorn;
 using Birthday.Scripts.Popcorn.Prepare;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Popcorn;

@@ -2,7 +2,6 @@ using Birthday.Scripts.Common;
 using Birthday.Scripts.Robot;
 using Birthday.Scripts.Robot.Deco;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Robot;
@@ -21,6 +20,18 @@ public sealed class RobotDecoTests
         DataMNG.Instance.saveData.robotParts = [1, 2];
         game.Open(RobotGame.DecoScene).Run(1);
         Assert.Equal([0, 0, 0], DataMNG.Instance.saveData.robotParts);
+    }
+
+    [Fact]
+    public void The_pop_up_shows_the_arms_and_the_sides_of_the_body_in_its_colour()
+    {
+        using var game = Game.Create().Open(RobotGame.SlideScene);
+        DataMNG.Instance.saveData.robotParts = [0, 4, 2];
+        game.Open(RobotGame.DecoScene);
+        var popup = game.Find<HandPopupMNG>();
+        game.Ready(popup.robotHands[0]);
+        Assert.All(popup.robotArmRenderers, arm => Assert.Same(RobotArt.Arms[4], arm.Sprite));
+        Assert.All(popup.robotShoulderRenderers, side => Assert.Same(RobotArt.Shoulders[4], side.Sprite));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class RobotSlideTests
         Assert.Equal(places.Select(place => ((place + turned) % 6 + 6) % 6), slots.Select(slot => slot.position));
         Assert.Equal(0, game.Find(reel).X, 3);
         Assert.True(game.MiddleOf(reel).Get<Collider>().Enabled);
-        Assert.Equal(turned != 0, game.Find<RobotSlideScene>().checkBtn.IsAppear());
+        Assert.Equal(turned != 0, game.Find<CheckBtn>().IsAppear());
     }
 
     [Fact]
@@ -50,22 +50,31 @@ public sealed class RobotSlideTests
     }
 
     [Fact]
-    public void The_idle_wiggle_never_changes_a_choice_also_after_a_release_half_way()
+    public void The_idle_wiggle_comes_every_few_seconds_sways_a_reel_a_little_and_never_changes_a_choice()
     {
         using var game = Game.Start(RobotGame.SlideScene);
         var heads = game.Ready(game.MiddleOf("Heads"));
         game.Child.Press(heads).MoveBy((0.3f, 0), seconds: 0.2f).Release();
-        var chosen = Reels.Select(reel => game.MiddleOf(reel).index).ToList();
+        var chosen = Reels.Select(reel => game.Run(0.6f).MiddleOf(reel).index).ToList();
 
-        var wiggles = 0;
-        for (var second = 0; second < 40; second++)
+        // Sampled every frame for 20 s: the hints, 4 s apart, each sway one reel a little and leave it within a frame's
+        // sway of where it was.
+        var (wiggles, longest, farthest, wiggling, since) = (0, 0f, 0f, false, 0f);
+        for (var frame = 0; frame < 20 * 60; frame++)
         {
-            if (game.Run(0.5f).All<SlideSlot>().Exists(slot => slot.IsWiggling)) wiggles++;
+            var now = game.Step().All<SlideSlot>().Exists(slot => slot.IsWiggling);
+            if (now && !wiggling) (wiggles, since) = (wiggles + 1, 0);
+            if (now) longest = MathF.Max(longest, since += 1 / 60f);
+            else Assert.All(Reels, reel => Assert.InRange(game.Find(reel).X, -0.05f, 0.05f));
+            farthest = MathF.Max(farthest, Reels.Max(reel => MathF.Abs(game.Find(reel).X)));
+            wiggling = now;
         }
 
-        Assert.InRange(wiggles, 5, 40);
+        Assert.InRange(wiggles, 4, 5);
+        Assert.InRange(longest, 0.5f, 1.5f);
+        Assert.InRange(farthest, 0.3f, 0.6f);
         Assert.Equal(chosen, Reels.Select(reel => game.MiddleOf(reel).index));
-        Assert.False(game.Find<RobotSlideScene>().checkBtn.IsAppear());
+        Assert.False(game.Find<CheckBtn>().IsAppear());
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Birthday.Scripts.Common;
 using Birthday.Scripts.Steak;
 using Birthday.Scripts.Steak.Deco;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Steak;
@@ -18,6 +17,7 @@ public sealed class SteakDecoTests
         Assert.Equal(dishes.Take(SteakArt.Dishes.Count).Select(dish => dish._index), dishes.Skip(SteakArt.Dishes.Count).Select(dish => dish._index));
 
         var pulled = game.PullOut<SteakDishSticker>(1);
+        Assert.True(Sounds.IsPlaying("steak_6_plate_put"));
         Assert.Equal([1, 1], dishes.Where(dish => dish.Get<Collider>().Enabled).Select(dish => dish._index));
         Assert.True(game.Find("dishPlace/Guide").SpriteRenderer.Enabled);
         game.Child.MoveTo((-5, 2.5f)).Release();
@@ -78,6 +78,7 @@ public sealed class SteakDecoTests
         game.ChooseSteakDish(3);
         var step = game.Find<ToppingMNG>();
         game.PullOut<SteakToppingSticker>(1);
+        Assert.True(Sounds.IsPlaying("steak_6_topping_put"));
         var preview = step.toppings[step.ToppingPosition];
         Assert.True(preview.Enabled);
         game.Child.MoveTo((-5, 2.5f)).Release().Hold(0.6f);

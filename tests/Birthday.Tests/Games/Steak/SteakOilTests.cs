@@ -2,7 +2,6 @@ using Birthday.Scripts.Cake.Prepare;
 using Birthday.Scripts.Steak;
 using Birthday.Scripts.Steak.Oil;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Steak;

@@ -3,7 +3,6 @@ using Birthday.Scripts.Common;
 using Birthday.Scripts.Steak;
 using Birthday.Scripts.Steak.Prepare;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 using Tovix.Module.Sound;
 
 namespace Birthday.Tests.Games.Steak;

@@ -3,7 +3,6 @@ using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Steak;
 using Birthday.Scripts.Steak.Deco;
 using Birthday.Testing.Plays;
-using Birthday.Tests.Games.Cake;
 
 namespace Birthday.Tests.Games.Steak;
 
@@ -46,7 +45,7 @@ public sealed class SteakTests
         {
             var table = game.Find<SteakDone>();
             Assert.True(table.Owner.IsActive);
-            table.AssertAt(TableSpot.Of(Work.Steak).Position);
+            table.AssertAt(Room.TableSpotOf(Work.Steak).Position);
             Assert.Same(SteakArt.Dishes[seed + 2], table.dishRenderer.Sprite);
             Assert.Equal(
                 Enumerable.Range(0, SteakArt.ToppingSlots.Count).Select(slot => made.FindIndex(placed => placed.positionIndex == slot)

@@ -18,8 +18,8 @@ public sealed class PictureStoreTests : IDisposable
     [Theory]
     [InlineData(0, 1)]
     [InlineData(20, 20)]
-    [InlineData(25, 25)]
-    public void A_photo_is_an_RGB_PNG_named_by_its_time_and_a_full_folder_loses_only_its_oldest(int before, int after)
+    [InlineData(25, 20)]
+    public void A_photo_is_an_RGB_PNG_named_by_its_time_and_a_full_folder_loses_its_oldest_down_to_the_limit(int before, int after)
     {
         var old = Fill("sketchbook", before);
 
@@ -60,6 +60,19 @@ public sealed class PictureStoreTests : IDisposable
 
         Assert.Equal([.. photos, .. letters], [.. Files.List("sketchbook"), .. Files.List("letter")], StringComparer.Ordinal);
         Assert.Equal((false, "", true, 0), (GameData.SaveNewImage, GameData.GetLastImageName(), closed, PopupManager.Instance.ActiveCount));
+    }
+
+    [Fact]
+    public void A_photo_that_no_saved_name_counts_as_taken_is_gone_at_the_next_start_and_pictures_of_other_names_stay()
+    {
+        _game.Find<CaptureCamera>().SaveCanvasByCamera();
+        var taken = GameData.GetLastImageName();
+        string[] others = ["b.jpg", "sketch_9.jpg", "zzz.png"];
+        foreach (var name in others.Append("sketch_9999999999999.png")) Files.Write($"sketchbook/{name}", Picture);
+
+        _game.Restart();
+        Util.Instance.GetSketchbookFiles(out var names);
+        Assert.Equal([.. others.Prepend(taken).Order(StringComparer.Ordinal)], names);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using _01.Common.Scripts.Core;
 using Birthday.Scripts.Album;
 using Birthday.Scripts.Common;
+using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Testing.Plays;
 using static Birthday.Testing.Plays.AlbumPlay;
 
@@ -98,6 +100,35 @@ public sealed class AlbumTests
         AssertSpread(game.RunUntilBrowsing(), [0, 1, 2, 3], 1);
         game.Child.Tap("Back");
         game.RunUntilScene(Room.SceneName);
+    }
+
+    [Fact]
+    public void Photos_beyond_a_full_album_go_at_the_next_photo_and_until_then_the_book_shows_the_newest()
+    {
+        const int Stocked = SaveData.MaxAlbumEntries + 5;
+        using var game = Game.Create().StockAlbum(Stocked);
+        var newest = Enumerable.Range(Stocked - SaveData.MaxAlbumEntries, SaveData.MaxAlbumEntries).ToList();
+        AssertSpread(game.Open(AlbumScenes.Album).RunUntilBrowsing(), newest, 9);
+        AssertSpread(game.TurnPage(ToOlder), newest, 8);
+
+        game.EnterRoom([], record => record.worksState = record.works.ConvertAll(_ => WorkState.Cleared));
+        var party = game.Find<PartyFlowMNG>();
+        PartyPlay.Finish(game.RunUntil(() => party.isParty));
+        var photos = game.App.Files.List(AlbumPairs.Folder);
+        Assert.Equal([.. newest.Skip(1).Select(FileOf), GameData.GetLastImageName()], photos);
+        AlbumPairs.AssertPaired(game, "after the party's photo");
+
+        game.Open(AlbumScenes.Album).RunUntilBrowsing();
+        Assert.Equal(photos[^2..], game.OpenPictures.Select(print => print.Owner.Name));
+    }
+
+    [Fact]
+    public void A_photo_cut_short_among_the_deletions_that_make_room_for_it_leaves_every_photo_its_own_entry()
+    {
+        // The disk as it is when a capture on 25 photos has saved its name and entry, and deleted three of the six oldest.
+        using var game = Game.Create().StockAlbum(SaveData.MaxAlbumEntries + 6);
+        for (var photo = 0; photo < 3; photo++) game.App.Files.Delete($"{AlbumPairs.Folder}/{FileOf(photo)}");
+        AlbumPairs.AssertPaired(game.Restart(), "after the restart");
     }
 
     [Fact]

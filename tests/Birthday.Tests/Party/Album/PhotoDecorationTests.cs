@@ -43,7 +43,7 @@ public sealed class PhotoDecorationTests
 
         Assert.Equal(taken, game.RunUntilScene(AlbumScenes.Decoration).Find<DecoPictureScene>().picture.Picture!.Name);
         game.Decorate(frame: 4, [(0, (-1, 0.5f))], tape: 3).RunUntilRequests();
-        Assert.Equal([.. Enumerable.Range(1, SaveData.MaxAlbumEntries).Select(photo => photo % AlbumArt.Frames.Count), 4],
+        Assert.Equal([.. Enumerable.Range(2, SaveData.MaxAlbumEntries - 1).Select(photo => photo % AlbumArt.Frames.Count), 4],
             game.Saved.albumDatas.Select(entry => entry.frameIndex));
     }
 

@@ -43,7 +43,7 @@ public sealed class PaintTests
         var (before, after) = erase ? (Red, Color.White) : (Color.White, Red);
         Vec2 spot = (3, 1.5f), elsewhere = (2.5f, 1);
 
-        surface.DrawStart(spot, surface.OffsetFor(spot));
+        surface.DrawDot(spot, surface.OffsetFor(spot));
         Assert.Equal((after, before), (game.ColorAt(spot), game.ColorAt(elsewhere)));
 
         var calls = 0;

@@ -63,6 +63,43 @@ public sealed class SaveTests
         Assert.Equal(expected.ToJsonString(), SaveJson.Write(SaveJson.Read(stored.ToJsonString())!));
     }
 
+    [Theory]
+    [InlineData("\"heart\":42,", "\"heart\":NaN,", "heart")]
+    [InlineData("\"rotationZ\":33.3", "\"rotationZ\":3x.3", "strawberryToppingDatas")]
+    [InlineData("\"clothIndex\":", "\"clothIndex:", "clothIndex")]
+    [InlineData("\"albumDatas\":[{", "\"albumDatas\":[", "albumDatas")]
+    [InlineData("\"robotParts\":[5,0,3]", "\"robotParts\":[5,0,3}", "robotParts")]
+    [InlineData("\"heart\":42", "\"heart\":\"{long}\"", "heart")]
+    public void A_spoilt_text_costs_only_the_fields_that_the_damage_touches(string whole, string spoilt, string lost)
+    {
+        var text = SaveJson.Write(Played());
+        Assert.Contains(whole, text);
+        var (expected, fresh) = (Json(Played()), Json(new SaveData()));
+        expected[lost] = fresh[lost]!.DeepClone();
+
+        // Far longer than any value of a record, and than what is read of it at a time.
+        var record = SaveJson.Read(text.Replace(whole, spoilt.Replace("{long}", new string('9', 1 << 20))), out var loss);
+        Assert.Equal(expected.ToJsonString(), SaveJson.Write(record!));
+        Assert.True(loss.IsDamaged);
+    }
+
+    [Fact]
+    public void A_list_longer_than_the_game_writes_is_read_only_as_far_as_it_is_filled_and_the_fields_after_it_stay()
+    {
+        var (played, record) = (Played(), Played());
+        var entry = new AlbumData { stickerDatas = [.. Enumerable.Range(0, 1000).Select(index => new PizzaToppingData(index, (1, 2)))] };
+        record.albumDatas = [.. Enumerable.Repeat(entry, 1000)];
+        record.pizzaToppingDatas = entry.stickerDatas;
+
+        var read = SaveJson.Read(SaveJson.Write(record), out var loss)!;
+        Assert.Equal([SaveData.MostAlbumEntriesRead, SaveData.MostPlacedItems], [read.albumDatas.Count, read.pizzaToppingDatas.Count]);
+        Assert.All(read.albumDatas, album => Assert.Equal(entry.stickerDatas[..SaveData.MostPlacedItems].Select(sticker => sticker.index),
+            album.stickerDatas.Select(sticker => sticker.index)));
+        Assert.Equal((played.heart, played.rewardTutorialShow), (read.heart, read.rewardTutorialShow));
+        Assert.Equal(["pizzaToppingDatas", "stickerDatas", "albumDatas"], loss.Trimmed);
+        Assert.False(loss.IsDamaged);
+    }
+
     [Fact]
     public void Texts_that_are_no_record_are_each_kept_aside_once()
     {

@@ -19,7 +19,8 @@ public sealed class ClearShowTests
                 real.DestroyNow();
             }
 
-            ClearLayout.AddCreation(show, scene, doll => doll.Skeleton(Art.Rig("hub/candle")).Add(new CandleDoll()));
+            ClearLayout.AddCreation(show, scene,
+                new(doll => doll.Skeleton(Art.Rig("hub/candle")).Add(new CandleDoll()), Room.TableSpotOf(Work.Doll)));
         },
     };
 
@@ -63,6 +64,28 @@ public sealed class ClearShowTests
         Assert.True(game.IsShown("Room/Candle"));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 10)]
+    [InlineData(1280, 720, 11)]
+    [InlineData(1024, 768, 10)]
+    [InlineData(1024, 768, 11)]
+    [InlineData(1560, 720, 11)]
+    public void The_rooms_own_candles_cover_no_creation_on_the_table(int width, int height, int birthday)
+    {
+        using var game = Game.StartAtParty(new GameOptions { Size = (width, height) }, record => record.characterBirthday = birthday);
+        var candles = game.Find<PartyFlowMNG>().candles.Where(candle => candle.Owner.IsActive).ToList();
+        Assert.Equal(2, candles.Count);
+        foreach (var creation in game.All<TableCreation>().Where(creation => creation.Owner.IsActive))
+        {
+            var bounds = Bounds(creation.Owner);
+            var above = candles.Where(candle => candle.SortingOrder >= creation.Get<SortingGroup>().SortingOrder);
+            Assert.DoesNotContain(above, candle => Bounds(candle.Owner).Overlaps(bounds));
+        }
+
+        static Rect Bounds(SceneObject thing) => thing.Tree().SelectMany(part => part.Components.OfType<Renderer>())
+            .Where(part => part.Owner.IsActive).Select(part => part.WorldBounds).Aggregate((all, part) => all.Including(part));
+    }
+
     private static bool IsOfDoll(CreationClearMNG member) => member.creation.WorkId == Work.Doll;
 
     private static bool IsCheering(Component figure) => Move(figure).EndsWith("joy", StringComparison.Ordinal);
@@ -76,8 +99,8 @@ public sealed class ClearShowTests
     private static void AssertOnTable(Game game)
     {
         var doll = game.Find<CandleDoll>().Owner;
-        Assert.Equal((true, 4), (doll.IsActive, doll.Get<SortingGroup>().SortingOrder));
-        var spot = TableSpot.Of(Work.Doll);
+        var spot = Room.TableSpotOf(Work.Doll);
+        Assert.Equal((true, spot.Order), (doll.IsActive, doll.Get<SortingGroup>().SortingOrder));
         Assert.Equal(0, doll.Position.DistanceTo(spot.Position) + doll.Scale.DistanceTo(Vec2.All(spot.Scale)), tolerance: 0.001f);
     }
 

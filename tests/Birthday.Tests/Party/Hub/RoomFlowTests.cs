@@ -13,7 +13,7 @@ public sealed class RoomFlowTests
     {
         Prepare = app =>
         {
-            var games = Enumerable.Range(0, Work.Count).Select(FlowMNG.GetFirstScene);
+            var games = Scripts.Common.Games.All.Select(game => game.FirstScene);
             foreach (var name in games.Concat(["Album", "3.HOME", "DecoPicture"]))
             {
                 app.Scenes.Register(name, scene =>

@@ -55,7 +55,7 @@ public static class CakeDecoLayout
     {
         var art = Art.Sheet("cake/layers");
         var tin = scene.Add($"Tin{tier + 1}", at: (0, CakeDecoOvenBowl.HiddenY)).Sprite(art[$"mould_{tier + 1}"], TinOrder)
-            .Box((Tiers[tier].Radius * 2 + 0.4f, 2.2f), offset: (0, -0.2f), enabled: false);
+            .Box((Tiers[tier].Radius * 2 + 0.4f, 2.2f), offset: (0, -0.2f), enabled: false).PulledInPlace();
         tin.GuidedBy(tin.Add("Hand").DragHand(from: (0.3f, 0.1f), to: (0.3f, -1.7f), seconds: 0.8f, delay: 0), seconds: 1.6f);
         return tin.Add(new CakeDecoOvenBowl
         {

@@ -17,11 +17,11 @@ public sealed class CakeDecoScene() : LaterWorkScene(CakeGame.Theme)
         Sounds.Play("narr_birthday_43_cake");
         RunSteps(
             [
-                new(Get<CakeDecoPlateMNG>()),
-                new(Get<CakeDecoOvenBowlMNG>(), LayersAfter),
-                new(Get<CakeDecoCreamMNG>()),
-                new(Get<CakeDecoBagMNG>()),
-                new(Get<CakeDecoCandleMNG>(), CandlesAfter),
+                new(Get<CakeDecoPlateMNG>(), "PlateDone"),
+                new(Get<CakeDecoOvenBowlMNG>(), "BowlDone", LayersAfter),
+                new(Get<CakeDecoCreamMNG>(), "CreamDone"),
+                new(Get<CakeDecoBagMNG>(), "BagDone"),
+                new(Get<CakeDecoCandleMNG>(), "CandleDone", CandlesAfter),
             ],
             finished: () =>
             {

@@ -13,10 +13,6 @@ public sealed class CakeOvenScene() : LaterWorkScene(CakeGame.Theme)
     protected override void StartFirstStep()
     {
         Sounds.Play("narr_birthday_42");
-        RunSteps([new(Get<OvenStep>())], finished: () =>
-        {
-            Log.Info("done");
-            ChangeScene(CakeGame.DecorationScene);
-        });
+        RunSteps([new(Get<OvenStep>(), "done")], finished: () => ChangeScene(CakeGame.DecorationScene));
     }
 }

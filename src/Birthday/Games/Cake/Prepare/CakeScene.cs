@@ -14,10 +14,10 @@ public sealed class CakeScene() : FirstWorkScene(CakeGame.Theme)
         Sounds.Play("narr_birthday_40");
         RunSteps(
             [
-                new(Get<CakeFlourMNG>()),
-                new(Get<CakeIngredientMNG>(), NextStep.NextFrame),
-                new(Get<CakeMixerMNG>()),
-                new(Get<CakeOvenBowlMNG>(), NextStep.NextFrame),
+                new(Get<CakeFlourMNG>(), "FlourDone"),
+                new(Get<CakeIngredientMNG>(), "IngredientDone", NextStep.NextFrame),
+                new(Get<CakeMixerMNG>(), "MixerDone"),
+                new(Get<CakeOvenBowlMNG>(), "OvenBowlDone", NextStep.NextFrame),
             ],
             finished: () => Tween.Delay(OvenAfter, () => ChangeScene(CakeGame.OvenScene)));
     }

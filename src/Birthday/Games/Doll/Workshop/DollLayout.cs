@@ -10,7 +10,7 @@ namespace Birthday.Scripts.Doll.Workshop;
 public static partial class DollLayout
 {
     /// <summary>The scale of the white doll that is dressed, whose origin is the middle of its tummy.</summary>
-    public const float DollScale = 0.5f;
+    public const float DollScale = 0.58f;
 
     /// <summary>The scale at which the doll is put together.</summary>
     private const float AssembledScale = 0.6f;
@@ -19,7 +19,7 @@ public static partial class DollLayout
     private const float RootAboveTummy = 2.05f;
 
     /// <summary>Where the middle of the doll's tummy is while it is put together, and while it is dressed.</summary>
-    private static readonly Vec2 AssembledAt = (0, -0.6f), DressedAt = (0, -1.175f);
+    private static readonly Vec2 AssembledAt = (0, -0.6f), DressedAt = (0, -1.5f);
 
     /// <summary>The places lie below the parts, their guides above the places; a part is in front of all in the hand.</summary>
     private const int PlacesOrder = -8, GuideOrder = -3, HeldOrder = 5, ReturningOrder = 4;

@@ -10,8 +10,8 @@ public sealed class DollScene() : FirstWorkScene(DollGame.Theme)
 
     protected override void StartFirstStep() => RunSteps(
         [
-            new(Get<AssembleMNG>()), new(Get<CottonMNG>()), new(Get<SewingMNG>()), new(Get<EarMNG>()),
-            new(Get<DollColorMNG>()), new(Get<HatMNG>()), new(Get<RibbonMNG>()),
+            new(Get<AssembleMNG>(), "AssembleDone"), new(Get<CottonMNG>(), "CottonDone"), new(Get<SewingMNG>(), "SewingDone"), new(Get<EarMNG>(), "EarDone"),
+            new(Get<DollColorMNG>(), "DollColorDone"), new(Get<HatMNG>(), "HatDone"), new(Get<RibbonMNG>(), "RibbonDone"),
         ],
         finished: () => commonEndingMNG.Finish(Work.Doll, narration: "narr_birthday_70"));
 }

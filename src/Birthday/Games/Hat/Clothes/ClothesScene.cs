@@ -14,12 +14,12 @@ public sealed class ClothesScene() : FirstWorkScene(HatGame.Theme)
 
     protected override void StartFirstStep() => RunSteps(
         [
-            new(Get<FabricMNG>()),
-            new(Get<CuttingMNG>()),
-            new(Get<GlueMNG>()),
-            new(Get<HatDecoMNG>()),
-            new(Get<HatPompomMNG>()),
-            new(Get<HatStickerMNG>()),
+            new(Get<FabricMNG>(), Done: null),
+            new(Get<CuttingMNG>(), "CuttingDone"),
+            new(Get<GlueMNG>(), "GlueDone"),
+            new(Get<HatDecoMNG>(), "HatDecoDone"),
+            new(Get<HatPompomMNG>(), "HatPompomDone"),
+            new(Get<HatStickerMNG>(), "HatStickerDone"),
         ],
         finished: HatStickerDone);
 

@@ -9,18 +9,18 @@ public static class ClothDecoLayout
     private const int WardrobeOrder = -5, HangerOrder = -4, OutfitOrder = -3, DoorOrder = -2, ToyOrder = -1,
         CharacterOrder = 1, HatOrder = 2;
 
-    private const float FeetY = -3.05f, HangerScale = 0.8f;
+    private const float FeetY = -3.05f, HangerScale = 0.95f;
 
     // In front of the wardrobe, and low enough that the top of the hat stays in sight.
     private const float CharacterFeetY = -3.4f, CharacterScale = 1.4f;
 
     private static readonly Vec2 WardrobeAt = (1.95f, FeetY);
     private static readonly Vec2 WindowAt = (-1.25f, 1.7f);
-    private static readonly float[] HangersX = [0.3f, 1.4f, 2.5f, 3.6f];
-    private const float HangersY = 0.55f;
+    private static readonly float[] HangersX = [0.39f, 1.43f, 2.47f, 3.51f];
+    private const float HangersY = 0.475f;
 
     /// <summary>The box that an outfit is taken by and dropped with, below its collar.</summary>
-    private static readonly (Vec2 Size, Vec2 Offset) OutfitBox = ((1.5f, 2.3f), (0, -1.25f));
+    private static readonly (Vec2 Size, Vec2 Offset) OutfitBox = ((1.25f, 2.1f), (0, -1.15f));
 
     private static Sheet Room => Art.Sheet("hat/room");
 
@@ -37,7 +37,7 @@ public static class ClothDecoLayout
         var toys = Toys(scene);
         var figures = Figures;
         foreach (var figure in figures) scene.RasterAhead(figure, HatArt.Outfits);
-        scene.Frame(new ClothesDecoScene
+        var dressing = new DressingStep
         {
             clothCharacter = Character(scene, figures),
             prefabHangerCloth = new Template("HangerCloth", cloth => Outfit(cloth, figures)),
@@ -45,8 +45,8 @@ public static class ClothDecoLayout
             skeletonDoor = door.Get<Skeleton>(),
             checkBtn = scene.CheckButton(),
             playthings = [window.Get<Collider>(), .. toys.Select(toy => toy.Get<Collider>())],
-            commonEndingMng = scene.Ending(),
-        });
+        };
+        scene.Frame(new ClothesDecoScene { commonEndingMng = scene.Ending() }).With(dressing);
     }
 
     private static ClothWindow Window(Scene scene)

@@ -12,6 +12,9 @@ public static class JellyDecoLayout
     /// <summary>The stack wobbles about its lower end, this far above the foot of the stand.</summary>
     private const float StackHeight = 1.2f;
 
+    /// <summary>The jellies on the stick are shown larger than in the bar's hand, so that the tower looks plump.</summary>
+    private const float JellyScale = 1.15f;
+
     /// <summary>Jellies and ribbons may be let go anywhere near the stick.</summary>
     private static readonly Vec2 DropArea = (3.4f, 7.2f);
 
@@ -91,7 +94,7 @@ public static class JellyDecoLayout
         });
 
         SceneObject Slot(string name, int slot) =>
-            stack.Add(name, at: (0, JellyHeight(slot) - StackHeight)).Sprite(null, JellyOrder + slot);
+            stack.Add(name, at: (0, JellyHeight(slot) - StackHeight)).Scaled(JellyScale).Sprite(null, JellyOrder + slot);
     }
 
     // Its box reaches down over the jellies, for a child who does not lift the strawberry all the way.

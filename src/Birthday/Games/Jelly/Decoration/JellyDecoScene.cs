@@ -9,6 +9,6 @@ public sealed class JellyDecoScene() : LaterWorkScene(JellyGame.Theme, whiteSeco
     public required CommonEndingMNG commonEndingMNG;
 
     protected override void StartFirstStep() => RunSteps(
-        [new(Get<PropMNG>()), new(Get<JellyMNG>()), new(Get<DecoStrawberryMNG>()), new(Get<RibbonMNG>())],
+        [new(Get<PropMNG>(), "PropDone"), new(Get<JellyMNG>(), "JellyDone"), new(Get<DecoStrawberryMNG>(), "StrawberryDone"), new(Get<RibbonMNG>(), "RibbonDone")],
         finished: () => commonEndingMNG.Finish(Work.Jelly, narration: "narr_birthday_62_jelly"));
 }

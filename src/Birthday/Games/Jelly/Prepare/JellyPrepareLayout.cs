@@ -93,10 +93,9 @@ public static class JellyPrepareLayout
 
     private static PrepareSpoon Spoon(Scene scene, Skeleton pool, IReadOnlyList<SceneObject> pieces)
     {
-        var spoon = scene.Add("Spoon", at: (9, PrepareSpoon.RaisedY)).Sprite(Pictures["spoon"], SpoonOrder);
-        var head = spoon.Add("Head", at: (0, -0.75f)).Circle(0.28f).Solid()
-            .Particles(Effects["stirring"], SpoonOrder + 2, play: false);
-        return spoon.GuidedRound("jelly_2_spoon_guide", at: (0, -0.3f)).Tool(new PrepareSpoon
+        var (spoon, head, coat) = scene.StirringSpoon(PrepareSpoon.RaisedY, Pictures["spoon"], Pictures["spoon_chocolate"],
+            SpoonOrder, head: ((0, -0.75f), 0.28f), Effects, "jelly_2_spoon_guide", guideAt: (0, -0.3f));
+        return spoon.Tool(new PrepareSpoon
         {
             selectSound = "jelly_2_spoon_select",
             raisedY = PrepareSpoon.RaisedY,
@@ -111,8 +110,7 @@ public static class JellyPrepareLayout
             scrubbed = [new(pool, "melt")],
             bowlChocolate = pool,
             chocolates = pieces,
-            spoonChocoRenderer = spoon.Add("Coat").Sprite(Pictures["spoon_chocolate"], SpoonOrder + 1)
-                .Tinted(Color.White.WithAlpha(0)).SpriteRenderer,
+            spoonChocoRenderer = coat,
         }, size: (2, 3.2f), offset: (0, 0.25f));
     }
 

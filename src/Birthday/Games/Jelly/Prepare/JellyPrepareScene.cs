@@ -9,6 +9,6 @@ public sealed class JellyPrepareScene() : FirstWorkScene(JellyGame.Theme)
     private const float DecorationAfter = 1;
 
     protected override void StartFirstStep() => RunSteps(
-        [new(Get<MeltingMNG>()), new(Get<StrawberryMNG>())],
+        [new(Get<MeltingMNG>(), "MeltingDone"), new(Get<StrawberryMNG>(), "StrawberryDone")],
         finished: () => Tween.Delay(DecorationAfter, () => ChangeScene(JellyGame.DecoScene, stopSounds: false)));
 }

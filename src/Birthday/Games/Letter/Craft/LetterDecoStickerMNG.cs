@@ -35,6 +35,16 @@ public sealed class LetterDecoStickerMNG() : FreeStickerStep<LetterLastDecoStick
     /// <summary>The letter on the table, which comes back as the popup closes.</summary>
     public required SceneObject letterUnderPopup;
 
+    /// <summary>
+    /// The drawing and the stickers on the letter on the table, kept out of the picture: they show the child the whole letter
+    /// from the moment the popup closes until the scene leaves.
+    /// </summary>
+    public required SpriteRenderer finishedDrawing;
+    public required SceneObject finishedStickers;
+
+    /// <summary>What the child drew, in the popup.</summary>
+    public required SpriteRenderer drawing;
+
     protected override SceneObject StickerParent => stickerArea;
 
     public override void StickerConfirm()
@@ -58,10 +68,18 @@ public sealed class LetterDecoStickerMNG() : FreeStickerStep<LetterLastDecoStick
         foreach (var cover in objectsCover) cover.OnLayer(UnseenLayer);
         Log.Info($"{stickerArea.Children.Count} stickers");
         foreach (var sticker in stickerArea.Children) sticker.OnLayer(UnseenLayer);
+        LayOnLetter();
         letterUnderPopup.SetActive(true);
         Sounds.Play("letter_4_popup_close");
         EndStep();
         transformPopup.CloseOver(lightBox);
+    }
+
+    // The letter on the table shares the popup's paper coordinates, so the stickers keep their places as they move over.
+    private void LayOnLetter()
+    {
+        finishedDrawing.Sprite = drawing.Sprite;
+        foreach (var sticker in stickerArea.Children.ToList()) sticker.SetParent(finishedStickers, keepWorldPose: false);
     }
 }
 

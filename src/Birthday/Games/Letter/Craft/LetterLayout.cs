@@ -21,14 +21,14 @@ public static class LetterLayout
     // Inside the cutting popup.
     private const int MatOrder = 0, LowerBladeOrder = 1, SheetOrder = 2, GuideOrder = 4, CutLineOrder = 5, UpperBladeOrder = 6;
 
-    // Inside the drawing popup.
+    // Inside the drawing popup, and on the finished letter.
     private const int BoardOrder = 0, DrawingOrder = 6, StickerOrder = 8;
 
     /// <summary>A paper lies this much larger on the drawing board than on the table.</summary>
     private const float BoardPaperScale = 1.1f;
 
     /// <summary>On screens as narrow as 4:3 the letter and its popups shrink, to stay clear of the bars.</summary>
-    private const float NarrowScale = 0.85f, NarrowAspect = 1.6f;
+    private const float NarrowScale = 0.93f, NarrowAspect = 1.6f;
 
     private const float ButtonGap = 1;
     private const float DecoReach = 0.75f;
@@ -58,6 +58,9 @@ public static class LetterLayout
         var stickerArea = board.Add("stickerBarLastPlace").Scaled(scale * BoardPaperScale).AtDepth(1)
             .OnLayer(LetterScene.CapturedLayer).Group(StickerOrder).Box(LetterArt.PaperSize).With(new LetterLastDecoPlace());
         var covers = Covers(board, scale, cutout.SpriteRenderer, decoPlaces);
+        var finishedDrawing = letter.Add("FinishedDrawing").Sprite(null, DrawingOrder).SpriteRenderer;
+        var finishedStickers = letter.Add("FinishedStickers").Group(StickerOrder);
+        foreach (var finished in new[] { finishedDrawing.Owner, finishedStickers }) finished.OnLayer(LetterDecoStickerMNG.UnseenLayer);
 
         var controller = scene.Frame(new LetterScene
         {
@@ -108,6 +111,9 @@ public static class LetterLayout
                 objectsCover = covers,
                 particleLetterDone = LetterArt.Effects["letter_done"].Template(),
                 letterUnderPopup = letter,
+                finishedDrawing = finishedDrawing,
+                finishedStickers = finishedStickers,
+                drawing = drawing.Owner.Get<SpriteRenderer>(),
             });
     }
 

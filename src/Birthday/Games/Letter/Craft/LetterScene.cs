@@ -36,11 +36,11 @@ public sealed class LetterScene() : FirstWorkScene(LetterGame.Theme)
 
     protected override void StartFirstStep() => RunSteps(
         [
-            new(Get<PaperMNG>()),
-            new(Get<CuttingMNG>()),
-            new(Get<LetterDecoMNG>()),
-            new(Get<LetterNewDrawMNG>()),
-            new(Get<LetterDecoStickerMNG>()),
+            new(Get<PaperMNG>(), "PaperDone"),
+            new(Get<CuttingMNG>(), "CuttingDone"),
+            new(Get<LetterDecoMNG>(), "DecoDone"),
+            new(Get<LetterNewDrawMNG>(), "DrawDone"),
+            new(Get<LetterDecoStickerMNG>(), "StickerDone"),
         ],
         finished: StickerDone);
 
@@ -56,7 +56,6 @@ public sealed class LetterScene() : FirstWorkScene(LetterGame.Theme)
     {
         foreach (var thing in objects3D) thing.OnLayer(LetterDecoStickerMNG.UnseenLayer);
         camera3D.Depth = 0;
-        Log.Info("StickerDone");
         rendererLetter.Owner.SetActive(true);
         var saved = DataMNG.Instance.saveData.letterLastDecoStickers
             .Select(sticker => new PizzaToppingData(sticker.index, (sticker.localPosition.x, sticker.localPosition.y * StickerStretch)));

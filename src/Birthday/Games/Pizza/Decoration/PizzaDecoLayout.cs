@@ -8,12 +8,13 @@ public static class PizzaDecoLayout
     public const string PlaceName = "dishPlace";
 
     private const int DishOrder = 0, PizzaOrder = 5;
-    private const float DishScale = 0.9f, BarDishScale = 0.18f;
+    private const float DishScale = 0.78f, BarDishScale = 0.18f;
 
     /// <summary>The middle of the placemat.</summary>
     private static readonly Vec2 PlaceAt = (-0.5f, -0.16f);
 
-    private const float PizzaAboveY = 6.5f;
+    /// <summary>On the peel before the oven, in sight while the dish is chosen.</summary>
+    private const float PizzaAboveY = 2.3f;
 
     /// <summary>Of a dish's drop area, in its picture's space.</summary>
     private const float DropRadius = 1.5f;

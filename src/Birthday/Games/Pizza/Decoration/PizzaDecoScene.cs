@@ -9,7 +9,7 @@ public sealed class PizzaDecoScene() : LaterWorkScene(PizzaGame.Theme)
     public required PizzaDone pizzaDone;
     public required CommonEndingMNG commonEndingMng;
 
-    protected override void StartFirstStep() => RunSteps([new(Get<PizzaDishMNG>())], finished: DropPizza);
+    protected override void StartFirstStep() => RunSteps([new(Get<PizzaDishMNG>(), Done: null)], finished: DropPizza);
 
     private void DropPizza() => pizzaDone.Apeear(() => commonEndingMng.Finish(Work.Pizza, "narr_birth_52_pizza"));
 }

@@ -19,10 +19,6 @@ public sealed class PizzaOvenScene() : LaterWorkScene(PizzaGame.Theme)
     protected override void StartFirstStep()
     {
         Sounds.Play("narr_birthday_50");
-        RunSteps([new(Get<OvenStep>())], finished: () =>
-        {
-            Log.Info("done");
-            ChangeScene(PizzaGame.DecorationScene);
-        });
+        RunSteps([new(Get<OvenStep>(), "done")], finished: () => ChangeScene(PizzaGame.DecorationScene));
     }
 }

@@ -38,6 +38,8 @@ public sealed class PizzaRoasting : OvenDish
         base.OnUse(target);
     }
 
+    protected override void OnLanding() => Log.Info("PizzaPutDone");
+
     protected override void OnCameOut()
     {
         Sounds.Play("common_oven_particle");

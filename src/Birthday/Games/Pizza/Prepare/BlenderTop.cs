@@ -1,11 +1,10 @@
 using Birthday.Scripts.Common;
-using Tovix.Module.Input;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Pizza.Prepare;
 
 /// <summary>The mixer's raised head. A swipe down of more than a unit, wherever it goes sideways, closes it.</summary>
-public sealed class BlenderTop : Component, IPointerListener
+public sealed class BlenderTop : Component
 {
     private const float SwipeDown = 1;
     private const float ThudAfter = 0.35f, Thud = 0.1f, DoneAfter = 1.6f;
@@ -14,9 +13,10 @@ public sealed class BlenderTop : Component, IPointerListener
     public required NontouchHint hint;
     public required SceneObject particleDone;
 
-    private Vec2 _pressMousePosition;
     private bool _isDone;
     private Action? _actionDone;
+
+    private PullInPlace Pull => Get<PullInPlace>();
 
     public void Activate(Action done)
     {
@@ -25,15 +25,21 @@ public sealed class BlenderTop : Component, IPointerListener
         hint.StartCheck(isShort: true);
     }
 
-    void IPointerListener.OnPointerDown()
+    protected override void OnCreate() => Get<Collider>().Enabled = false;
+
+    protected override void OnStart()
     {
-        _pressMousePosition = InputManager.Instance.GetInputWorldPosition();
-        hint.StopCheck();
+        Pull.Pressed += hint.StopCheck;
+        Pull.Moved += _ => Pulled();
+        Pull.Released += () =>
+        {
+            if (!_isDone) hint.StartCheck();
+        };
     }
 
-    void IPointerListener.OnPointerHeld()
+    private void Pulled()
     {
-        if (_isDone || InputManager.Instance.GetInputWorldPosition().Y - _pressMousePosition.Y >= -SwipeDown) return;
+        if (_isDone || Pull.Pulled.Y >= -SwipeDown) return;
         hint.StopCheck();
         _isDone = true;
         Get<Collider>().Enabled = false;
@@ -48,11 +54,4 @@ public sealed class BlenderTop : Component, IPointerListener
         });
         Tween.Delay(DoneAfter, () => _actionDone?.Invoke());
     }
-
-    void IPointerListener.OnPointerUp()
-    {
-        if (!_isDone) hint.StartCheck();
-    }
-
-    protected override void OnCreate() => Get<Collider>().Enabled = false;
 }

@@ -142,7 +142,7 @@ public static class PizzaPrepareLayout
 
         // The head sits two levels down, so that the whole mixer bounces when it shuts.
         var lid = blender.Add("Head").Add("Lid").Skeleton(Art.Rig("pizza/mixer_lid"), MixerHeadOrder)
-            .Box((4.35f, 2.8f), offset: (0.425f, 2));
+            .Box((4.35f, 2.8f), offset: (0.425f, 2)).PulledInPlace();
         var hand = lid.Add("Guide").DragHand(from: (0.5f, 3), to: (0.5f, 1.4f), seconds: 0.8f, delay: 0);
         lid.GuidedBy(hand, seconds: 1.5f);
         var lidHint = lid.Add(new NontouchHint());

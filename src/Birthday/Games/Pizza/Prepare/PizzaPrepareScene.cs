@@ -10,12 +10,12 @@ public sealed class PizzaPrepareScene() : FirstWorkScene(PizzaGame.Theme)
 
     protected override void StartFirstStep() => RunSteps(
         [
-            new(Get<DoughPutMNG>()),
-            new(Get<BlenderMNG>(), Breath),
-            new(Get<DoughPanMNG>()),
-            new(Get<PizzaSauceMNG>(), Breath),
-            new(Get<CheeseMNG>(), Breath),
-            new(Get<PizzaToppingMNG>(), Breath),
+            new(Get<DoughPutMNG>(), "DoughPutDone"),
+            new(Get<BlenderMNG>(), "BlenderDone", Breath),
+            new(Get<DoughPanMNG>(), "DoughStickDone"),
+            new(Get<PizzaSauceMNG>(), "SauceDone", Breath),
+            new(Get<CheeseMNG>(), "CheeseDone", Breath),
+            new(Get<PizzaToppingMNG>(), "DoughPanDone", Breath),
         ],
         finished: () => ChangeScene(PizzaGame.OvenScene));
 }

@@ -9,6 +9,6 @@ public sealed class PopcornDecoScene() : LaterWorkScene(PopcornGame.Theme)
     public required CommonEndingMNG commonEndingMng;
 
     protected override void StartFirstStep() => RunSteps(
-        [new(Get<BoxMNG>()), new(Get<DecoPickMNG>())],
+        [new(Get<BoxMNG>(), "BoxDone"), new(Get<DecoPickMNG>(), "DecoPickDone")],
         finished: () => commonEndingMng.Finish(Work.Popcorn, narration: "narr_birthday_62_popcorn"));
 }

@@ -136,10 +136,9 @@ public static class PopcornPrepareLayout
     private static PopcornSpoon Spoon(Scene scene, Skeleton front, Skeleton back, IReadOnlyList<Corn> corns)
     {
         var art = Art.Sheet("popcorn/syrup");
-        var spoon = scene.Add("Spoon", at: (9, PopcornSpoon.RaisedY)).Sprite(art["spoon"], SpoonOrder);
-        var head = spoon.Add("Head", at: (0, -1.1f)).Circle(0.36f).Solid()
-            .Particles(Effects["stirring"], SpoonOrder + 2, play: false);
-        return spoon.GuidedRound("popcorn_3_spoon_guide", at: (0, -1.1f)).Tool(new PopcornSpoon
+        var (spoon, head, coat) = scene.StirringSpoon(PopcornSpoon.RaisedY, art["spoon"], art["spoon_syrup"], SpoonOrder,
+            head: ((0, -1.1f), 0.36f), Effects, "popcorn_3_spoon_guide", guideAt: (0, -1.1f));
+        return spoon.Tool(new PopcornSpoon
         {
             selectSound = "popcorn_3_spoon_select",
             raisedY = PopcornSpoon.RaisedY,
@@ -157,8 +156,7 @@ public static class PopcornPrepareLayout
             skeletonAnimationSyrupBack = back,
             corns = corns,
             innerCollider = head,
-            spoonSyrupRenderer = spoon.Add("Coat").Sprite(art["spoon_syrup"], SpoonOrder + 1)
-                .Tinted(Color.White.WithAlpha(0)).SpriteRenderer,
+            spoonSyrupRenderer = coat,
         }, size: (1.3f, 3.6f), offset: (0, -0.3f));
     }
 }

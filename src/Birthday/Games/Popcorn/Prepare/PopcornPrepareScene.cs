@@ -9,6 +9,6 @@ public sealed class PopcornPrepareScene() : FirstWorkScene(PopcornGame.Theme)
     private const float DecorationAfter = 1.5f;
 
     protected override void StartFirstStep() => RunSteps(
-        [new(Get<PopcornMakingMNG>()), new(Get<PopcornColoringMNG>())],
+        [new(Get<PopcornMakingMNG>(), "PopcornDone"), new(Get<PopcornColoringMNG>(), "ColoringDone")],
         finished: () => Tween.Delay(DecorationAfter, () => ChangeScene(PopcornGame.DecoScene, stopSounds: false)));
 }

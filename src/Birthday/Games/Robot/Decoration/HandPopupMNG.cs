@@ -27,6 +27,10 @@ public sealed class HandPopupMNG : SceneStep
 
     /// <summary>By the body's colour.</summary>
     public required IReadOnlyList<Sprite> robotArmSprites;
+
+    /// <summary>The robot's sides around the two joints, and their pictures by the body's colour.</summary>
+    public required IReadOnlyList<SpriteRenderer> robotShoulderRenderers;
+    public required IReadOnlyList<Sprite> robotShoulderSprites;
     public required IReadOnlyList<RobotHand> robotHands;
     public required RobotWrench robotWrench;
 
@@ -57,16 +61,21 @@ public sealed class HandPopupMNG : SceneStep
 
     protected override void Begin()
     {
-        // An arm of the body's colour; for a colour that is not offered, the one laid out stays.
-        if (robotArmSprites.ElementAtOrDefault(DataMNG.Instance.saveData.robotParts.ElementAtOrDefault(1)) is { } arm)
-        {
-            foreach (var renderer in robotArmRenderers) renderer.Sprite = arm;
-        }
+        // Arms and shoulders of the body's colour; for a colour that is not offered, the ones laid out stay.
+        var body = DataMNG.Instance.saveData.robotParts.ElementAtOrDefault(1);
+        ShowColour(robotArmRenderers, robotArmSprites, body);
+        ShowColour(robotShoulderRenderers, robotShoulderSprites, body);
 
         var room = (2 * PlayArea.Right - ScreenMargin) / windowSize.X;
         transformWindow.Scale = Vec2.All(Math.Min(1, Math.Min(room, (2 * PlayArea.Top - ScreenMargin) / windowSize.Y)));
         Sounds.Play("robot_2_popup_open");
         transformPopup.OpenOver(lightBox).Then(() => robotHands[0].Appear(HandDone));
+    }
+
+    private static void ShowColour(IReadOnlyList<SpriteRenderer> renderers, IReadOnlyList<Sprite> sprites, int colour)
+    {
+        if (sprites.ElementAtOrDefault(colour) is not { } sprite) return;
+        foreach (var renderer in renderers) renderer.Sprite = sprite;
     }
 
     protected override void OnStart()

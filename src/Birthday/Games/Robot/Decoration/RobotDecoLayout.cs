@@ -112,6 +112,8 @@ public static class RobotDecoLayout
             transformMoving = moving,
             robotArmRenderers = [first.Arm.Picture, second.Arm.Picture],
             robotArmSprites = RobotArt.Arms,
+            robotShoulderRenderers = [first.Shoulder.SpriteRenderer, second.Shoulder.SpriteRenderer],
+            robotShoulderSprites = RobotArt.Shoulders,
             robotHands = [first.Arm.Hand, second.Arm.Hand],
             robotWrench = wrench.Tool(size: (3.4f, 1.4f), offset: (1.2f, 0), heldScale: 1.05f, tool: new RobotWrench
             {
@@ -128,20 +130,20 @@ public static class RobotDecoLayout
         };
     }
 
-    private static (SceneObject Guide, SpriteRenderer Head, SpriteRenderer Shank, SceneObject Mask, (RobotHand Hand, SpriteRenderer Picture) Arm)
-        Side(SceneObject moving, Vec2 joint, bool mirrored)
+    private static (SceneObject Guide, SpriteRenderer Head, SpriteRenderer Shank, SceneObject Mask, SceneObject Shoulder,
+        (RobotHand Hand, SpriteRenderer Picture) Arm) Side(SceneObject moving, Vec2 joint, bool mirrored)
     {
         var sheet = Art.Sheet("robot/popup");
         var side = moving.Add("Side", joint);
         var mirror = mirrored ? -1 : 1;
-        var shoulder = side.Add("Shoulder").Scaled((mirror, 1)).Sprite(sheet["popup_shoulder"], ShoulderOrder, Masking.Inside);
+        var shoulder = side.Add("Shoulder").Scaled((mirror, 1)).Sprite(RobotArt.Shoulders[0], ShoulderOrder, Masking.Inside);
         var mask = side.Add("ScrewMask", ScrewShown.Position).BoxMask(ScrewShown.Size, ScrewRange).Hidden();
         var shank = side.Add("Shank", at: (0, ShankSunkY)).Sprite(sheet["nail_body"], ShankOrder, Masking.Inside);
         var head = side.Add("Head", at: (0, HeadSunkY)).Sprite(sheet["nail_head"], HeadOrder, Masking.Inside);
         var guide = side.Add("Guide", at: (0, RobotWrench.HeadRaisedY)).Scaled(1.25f)
             .Sprite(Art.Sheet("common/hands")["arrow_round"], GuideOrder, Masking.Inside).Hidden();
         var rail = side.Add("Rail", FittedArm with { X = (FittedArm.X - ArmArrivedX) * mirror }).Scaled((mirror, 1));
-        return (guide, head.SpriteRenderer, shank.SpriteRenderer, mask, Arm(rail, shoulder));
+        return (guide, head.SpriteRenderer, shank.SpriteRenderer, mask, shoulder, Arm(rail, shoulder));
     }
 
     private static (RobotHand, SpriteRenderer) Arm(SceneObject rail, SceneObject shoulder)
@@ -150,7 +152,7 @@ public static class RobotDecoLayout
         var picture = arm.Add("Picture").With(new BoneFollower { Skeleton = arm.Get<Skeleton>(), Bone = "slide" })
             .Sprite(RobotArt.Arms[0], ArmOrder, Masking.Inside);
         var swipe = arm.Add("Swipe").RubHand(from: (-1.6f, -0.7f), to: (-1.6f, 0.7f), seconds: 0.4f, delay: 0, pause: 0, order: GuideOrder);
-        var hand = arm.GuidedBy(swipe, seconds: 1.5f).Tool(size: (4.4f, 1.6f), offset: (-2, 0), heldScale: 1, tool: new RobotHand
+        var hand = arm.GuidedBy(swipe, seconds: 1.5f).With(new PullInPlace()).Tool(size: (4.4f, 1.6f), offset: (-2, 0), heldScale: 1, tool: new RobotHand
         {
             transformBody = shoulder,
             particleDone = Effects["arm_fitted"].Template(),

@@ -57,10 +57,10 @@ public sealed class RobotDecoScene() : LaterWorkScene(RobotGame.Theme)
         particleInitial.Spawn(Vec2.Zero);
         RunSteps(
             [
-                new(Get<HandPopupMNG>(), PopupAfter),
-                new(Get<WingMNG>(), WingsAfter),
-                new(Get<WeaponMNG>(), NextBarAfter),
-                new(Get<LogoMNG>(), NextBarAfter),
+                new(Get<HandPopupMNG>(), "PopupDone", PopupAfter),
+                new(Get<WingMNG>(), "WingDone", WingsAfter),
+                new(Get<WeaponMNG>(), "WeaponDone", NextBarAfter),
+                new(Get<LogoMNG>(), "LogoDone", NextBarAfter),
             ],
             finished: () => commonEndingMng.Finish(Work.Robot, narration: "narr_birthday_74"));
     }

@@ -1,10 +1,9 @@
 using Birthday.Scripts.Common;
-using Tovix.Module.Input;
 using Tovix.Module.Sound;
 
 namespace Birthday.Scripts.Robot.Deco;
 
-/// <summary>An arm in the pop-up. It slides up to the joint, and a swipe up or down pushes it in.</summary>
+/// <summary>An arm in the pop-up. It slides up to the joint, and a swipe up or down of half a unit pushes it in.</summary>
 public sealed class RobotHand : DraggedTool
 {
     private const float ArrivedX = -7.49f;
@@ -20,8 +19,6 @@ public sealed class RobotHand : DraggedTool
     public required SceneObject transformBody;
     public required Template particleDone;
 
-    private Vec2 _localPosOrg;
-    private float _beforeY;
     private Action? _actionDone;
 
     private Skeleton SkeletonAnimation => Get<Skeleton>();
@@ -39,19 +36,18 @@ public sealed class RobotHand : DraggedTool
         });
     }
 
-    protected override void OnPress() => _beforeY = InputManager.Instance.GetInputWorldPosition().Y;
-
-    protected override void OnDrag()
+    protected override void OnStart()
     {
-        if (!IsDone && Math.Abs(InputManager.Instance.GetInputWorldPosition().Y - _beforeY) > SwipeHeight) Fit();
-
-        // The arm itself never follows the finger.
-        Owner.LocalPosition = _localPosOrg;
+        base.OnStart();
+        var pull = Get<PullInPlace>();
+        pull.Moved += _ =>
+        {
+            if (!IsDone && Math.Abs(pull.Pulled.Y) > SwipeHeight) Fit();
+        };
     }
 
     private void Arm()
     {
-        _localPosOrg = Owner.LocalPosition;
         SetActive(true);
         Hint.StartCheck(isShort: true);
     }

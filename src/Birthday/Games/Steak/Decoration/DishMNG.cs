@@ -5,7 +5,7 @@ namespace Birthday.Scripts.Steak.Deco;
 
 /// <summary>Lets the child choose the dish; once it is confirmed, the steak and the fries drop onto it.</summary>
 public sealed class DishMNG() : StickerChoiceStep<SteakDishSticker, PizzaDishPlace>(
-    new BarSounds("steak_6", "plate") { Narration = "narr_birth_43_steak", BarDisappear = null })
+    new BarSounds("steak_6", "plate") { Narration = "narr_birth_43_steak", PullOut = "steak_6_plate_put", BarDisappear = null })
 {
     /// <summary>The name of the object that a dish must touch.</summary>
     public const string PlaceName = "dishPlace";

@@ -8,18 +8,22 @@ public static class SteakDecoLayout
     private const int DishOrder = 0, FriesOrder = 1, SteakOrder = 2, ToppingOrder = 3, SteamOrder = 9;
     private const float DishInBar = 0.2f, ToppingInBar = 0.75f;
 
-    /// <summary>Where the dish stands, on the place laid for it; the food falls from above the screen.</summary>
+    /// <summary>Where the dish stands, on the place laid for it.</summary>
     private static readonly Vec2 DishAt = (0, -0.3f);
 
-    private const float FoodWaitsY = 9;
+    /// <summary>The food waits on the kitchen's hatch above the dish, in sight, the fries peeking out behind the steak.</summary>
+    private const float SteakWaitsY = 1.85f, FriesWaitY = 2.55f;
+
+    /// <summary>Of the dish and the food, so that both fit between the dish and the top of a wide screen.</summary>
+    private const float ServedScale = 0.85f;
 
     private static EffectSet Effects => Art.Effects("steak/particles");
 
     public static void Build(Scene scene)
     {
         scene.Add("Bistro").Sprite(Art.Sheet("steak/bistro")["bistro"], Backdrops.Order);
-        var steak = scene.Add("Steak", at: (DishAt.X, FoodWaitsY)).Sprite(SteakArt.GrilledSteak, SteakOrder);
-        var fries = scene.Add("Fries", at: (DishAt.X, FoodWaitsY + 1)).Sprite(SteakArt.Fries, FriesOrder);
+        var steak = scene.Add("Steak", at: (DishAt.X, SteakWaitsY)).Scaled(ServedScale).Sprite(SteakArt.GrilledSteak, SteakOrder);
+        var fries = scene.Add("Fries", at: (DishAt.X, FriesWaitY)).Scaled(ServedScale).Sprite(SteakArt.Fries, FriesOrder);
         var steam = scene.Add("Steam", DishAt + (0, 0.6f)).Particles(Effects["food_steam"], SteamOrder);
         var slots = steak.ToppingSlots(ToppingOrder);
         foreach (var slot in slots) slot.Enabled = false;
@@ -33,7 +37,7 @@ public static class SteakDecoLayout
                     item.BarPicture(SteakArt.Dishes[index]).Owner.Scaled(DishInBar);
                     return new SteakDishSticker();
                 }),
-                place = scene.Add(DishMNG.PlaceName, DishAt).Place(size: (5, 3.4f), order: DishOrder, place: new PizzaDishPlace
+                place = scene.Add(DishMNG.PlaceName, DishAt).Scaled(ServedScale).Place(size: (5, 3.4f), order: DishOrder, place: new PizzaDishPlace
                 {
                     sprites = SteakArt.Dishes,
                     guideSprites = SteakArt.DishOutlines,

@@ -9,6 +9,6 @@ public sealed class SteakDecoScene() : LaterWorkScene(SteakGame.Theme)
     public required CommonEndingMNG commonEndingMng;
 
     protected override void StartFirstStep() => RunSteps(
-        [new(Get<DishMNG>()), new(Get<ToppingMNG>())],
+        [new(Get<DishMNG>(), "DishDone"), new(Get<ToppingMNG>(), "ToppingDone")],
         finished: () => commonEndingMng.Finish(Work.Steak, "narr_birth_52_steak"));
 }

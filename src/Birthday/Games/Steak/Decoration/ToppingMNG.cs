@@ -7,7 +7,7 @@ namespace Birthday.Scripts.Steak.Deco;
 /// every slot is taken, a new one replaces the oldest. They reach storage with the ending's save.
 /// </summary>
 public sealed class ToppingMNG() : StickerBarStep<SteakToppingSticker>(
-    new BarSounds("steak_6", "topping") { BarAppear = null, BarDisappear = null, CheckAppear = null })
+    new BarSounds("steak_6", "topping") { PullOut = "steak_6_topping_put", BarAppear = null, BarDisappear = null, CheckAppear = null })
 {
     public const string TargetName = "ToppingColliderChecker";
 

@@ -32,13 +32,14 @@ public sealed class FryChipMNG : SceneStep
             {
                 Sounds.Play("steak_5_oil_fry");
                 foreach (var bubbles in particleBubbles) bubbles.Play();
-                potatoNet.Activate(FryDone);
+                potatoNet.Appear(potatoNet.Activate);
             });
         });
     }
 
     protected override void OnStart()
     {
+        potatoNet.Finished += () => potatoNet.Disappear(FryDone);
         foreach (var bubbles in particleBubbles) bubbles.Stop();
     }
 }

@@ -26,8 +26,6 @@ public sealed class PotatoCutter : Component
     public required SceneObject particleDone;
     public required NontouchHint hint;
 
-    private Vec2 _localPosOrg;
-    private float _beforeY;
     private Action? _actionDone;
 
     /// <summary>From 0 on; it never falls.</summary>
@@ -48,36 +46,28 @@ public sealed class PotatoCutter : Component
     {
         Handle.Enabled = false;
         hint.PointAt(Get<HintEffect>());
-        _localPosOrg = Owner.LocalPosition;
-        var drag = Get<DragObject>();
-        drag.onPress += OnPress;
-        drag.onDrag += OnDrag;
-        drag.onRelease += OnRelease;
+        var pull = Get<PullInPlace>();
+        pull.Pressed += OnPress;
+        pull.Moved += OnPull;
+        pull.Released += OnRelease;
     }
-
-    private static float FingerY => InputManager.Instance.GetInputWorldPosition().Y;
 
     private void OnPress()
     {
         Sounds.Play("steak_4_cutter_select");
-        _beforeY = FingerY;
         hint.StopCheck();
     }
 
-    private void OnDrag()
+    // The handle never follows the finger: only the animation shows how far it has been pulled.
+    private void OnPull(Vec2 moved)
     {
-        var y = FingerY;
-        var dy = y - _beforeY;
-        _beforeY = y;
         var cuts = false;
-        if (dy < 0 && !IsCut)
+        if (moved.Y < 0 && !IsCut)
         {
-            Rate -= dy * RatePerUnit;
+            Rate -= moved.Y * RatePerUnit;
             cuts = Rate > CutRate;
         }
 
-        // The handle never follows the finger: only the animation shows how far it has been pulled.
-        Owner.LocalPosition = _localPosOrg;
         skeletonAnimationCutter.Scrub("cut", Rate * ScrubSeconds / skeletonAnimationCutter.Play("cut").Length);
         if (!cuts) return;
 

@@ -54,22 +54,21 @@ public static class SteakOilLayout
     private static PotatoNet Net(Scene scene, FlourGauge gauge)
     {
         var holder = scene.Add("NetHolder");
-        var net = holder.Add("Net", NetAt).Draggable().With(new DragObject());
+        var net = holder.Add("Net", NetAt);
         var picture = net.Add("Picture").Scaled(NetScale).Sprite(Fryer["net"], NetOrder);
         var middle = Basket * NetScale;
-        net.Box(BasketReach * 2 * NetScale + (0.4f, 0.4f), offset: middle, enabled: false);
         var rim = Enumerable.Range(0, 33)
             .Select(step => middle + Vec2.FromAngle(step * 360f / 32) * BasketReach * NetScale).ToArray();
         var cap = net.Add("Cap").Chain(rim);
         cap.Get<Collider>().Enabled = false;
         var hand = net.Add("Hand", at: middle).RubHand(from: (-0.8f, 0), to: (0.8f, 0), seconds: 0.35f, delay: 0, pause: 0);
         net.GuidedBy(hand, seconds: 2.1f);
-        return net.Add(new PotatoNet
+        return net.Tool(size: BasketReach * 2 * NetScale + (0.4f, 0.4f), offset: middle, heldScale: 1, tool: new PotatoNet
         {
+            workArea = PotatoNet.Reach,
             potatoFries = [],
             colliderCap = cap.Get<Collider>(),
-            flourGauge = gauge,
-            hint = net.Add(new NontouchHint()),
+            gauge = gauge,
             spriteRendererNet = picture.SpriteRenderer,
             spriteDone = Fryer["net_done"],
         });
@@ -118,7 +117,7 @@ public static class SteakOilLayout
         bowl.Add("Back").Sprite(Potato["bowl_back"], order: 2);
         var pile = bowl.Add("Sticks", at: (0, 0.1f)).Sprite(Potato["sticks_pile"], order: 3).Hidden();
         bowl.Add("Front").Sprite(Potato["bowl_front"], order: 4);
-        var knob = popup.Add("Handle", at: (-1.2f + 3.53f, -0.6f + 2.15f)).Circle(0.7f).Draggable().With(new DragObject());
+        var knob = popup.Add("Handle", at: (-1.2f + 3.53f, -0.6f + 2.15f)).Circle(0.7f).PulledInPlace();
         var hand = knob.Add("Hand").DragHand(from: (0, 0), to: (0, -1.2f), seconds: 0.8f, delay: 0, pause: 0);
         knob.GuidedBy(hand, seconds: 1.5f);
         return new PopupCuttingMNG

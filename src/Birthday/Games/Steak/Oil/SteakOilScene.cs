@@ -8,6 +8,6 @@ public sealed class SteakOilScene() : LaterWorkScene(SteakGame.Theme)
     private const float CuttingAfter = 0.5f;
 
     protected override void StartFirstStep() => RunSteps(
-        [new(Get<PopupCuttingMNG>(), CuttingAfter), new(Get<FryChipMNG>())],
+        [new(Get<PopupCuttingMNG>(), "PopupCuttingDone", CuttingAfter), new(Get<FryChipMNG>(), "FryChipDone")],
         finished: () => ChangeScene(SteakGame.DecoScene));
 }

@@ -8,6 +8,6 @@ public sealed class SteakPrepareScene() : FirstWorkScene(SteakGame.Theme)
     private const float SeasoningAfter = 0.8f;
 
     protected override void StartFirstStep() => RunSteps(
-        [new(Get<OilMNG>()), new(Get<IngredientMNG>(), SeasoningAfter), new(Get<RoastingMNG>())],
+        [new(Get<OilMNG>(), "OilDone"), new(Get<IngredientMNG>(), "SaltPepperDone", SeasoningAfter), new(Get<RoastingMNG>(), "RoastingDone")],
         finished: () => ChangeScene(SteakGame.OilScene));
 }

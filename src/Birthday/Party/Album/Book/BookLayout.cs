@@ -16,6 +16,7 @@ public static class BookLayout
     private const int PaperOrder = -10, RingsOrder = 16, ArrowOrder = 20, BackdropOrder = 30, CopyOrder = 31, ButtonOrder = 32;
     private const float ButtonReach = 0.62f;
     private static readonly Vec2 Spine = (0, -0.3f), PageSize = (5.8f, 5.9f), BackdropSize = (15.6f, 9.6f);
+    private static readonly Vec2 PageCorner = (5.4f, -2.65f);
     private static readonly Vec2[] Corners = [(1, 1), (-1, 1), (1, -1), (-1, -1)];
 
     private static Sheet Pictures => Art.Sheet("album/book");
@@ -78,8 +79,15 @@ public static class BookLayout
         var front = leaf.Add("FrontFace").Sprite(fronts[(index + fronts.Count - 1) % fronts.Count], PaperOrder);
         var back = leaf.Add("BackFace").Sprite(backs[index % backs.Count], PaperOrder);
         back.AngleY = 180;
+        Curl(front, outwards: 1);
+        Curl(back, outwards: -1);
         return new LeafFaces(index, leaf, front, back);
     }
+
+    // At the page's outer bottom corner, which is on the left of a face that is seen from behind the leaf.
+    private static void Curl(SceneObject face, int outwards) =>
+        face.Add("Curl", at: PageCorner * (outwards, 1)).Scaled((outwards, 1))
+            .Skeleton(Art.Rig("album/curl"), PaperOrder + 1, play: "idle");
 
     private static SceneObject Button(Scene scene, string name, Sprite picture, Vec2 at, int order) =>
         scene.Add(name, at).Sprite(picture, order).Circle(ButtonReach).Hidden();

@@ -1,5 +1,6 @@
 using _01.Common.Scripts.Core;
 using static _03.Game.Sketchbook.Scripts.Book.Core.PageController;
+using InputManager = Tovix.Module.Input.InputManager;
 
 namespace Birthday.Scripts.Album;
 
@@ -29,6 +30,9 @@ public abstract class BookLeaf(int picturesPerFace, float arrowTurnSeconds) : Co
     public required SceneObject[] objEdges;
 
     private int _pictureCount;
+
+    // The book holds as many pictures as the store keeps; of more, it shows the newest.
+    private int _firstShown;
     private float _firstInputX;
     private float _headStart;
     private bool _isDrag;
@@ -47,7 +51,7 @@ public abstract class BookLeaf(int picturesPerFace, float arrowTurnSeconds) : Co
     public int PicturesPerFace => picturesPerFace;
 
     /// <summary>Which of the stored pictures lies in the first slot.</summary>
-    public int FirstPicture => Math.Max(0, (2 * pageIndex - 1) * picturesPerFace);
+    public int FirstPicture => _firstShown + Math.Max(0, (2 * pageIndex - 1) * picturesPerFace);
 
     public bool hasImage => _pictureCount > 0;
 
@@ -59,12 +63,13 @@ public abstract class BookLeaf(int picturesPerFace, float arrowTurnSeconds) : Co
     public bool CanTurn => eCurrentPage == EPage.Right ? hasImageBack : hasImageFront;
 
     // World units, unlike the window's pixels, are the same on every screen.
-    private float PointerX => (Camera.Main?.ScreenToWorld(App.Input.Position).X ?? 0) * Sprite.PixelsPerUnit;
+    private static float PointerX => InputManager.Instance.GetInputWorldPosition().X * Sprite.PixelsPerUnit;
 
     /// <summary>Loads the leaf's share of the stored pictures anew.</summary>
     public void SetImages()
     {
-        var end = Math.Min(FirstPicture + objImages.Length, Util.SketchbookLimit);
+        _firstShown = Math.Max(0, Util.Instance.GetSketchbookFileSize() - Util.SketchbookLimit);
+        var end = Math.Min(FirstPicture + objImages.Length, _firstShown + Util.SketchbookLimit);
         Util.Instance.GetSketchbookSprites(out var sprites, FirstPicture, end);
         _pictureCount = sprites.Length;
         for (var slot = 0; slot < objImages.Length; slot++)

@@ -1,3 +1,4 @@
+using Tovix.Module.Input;
 using Tovix.Module.Sound;
 using static _03.Game.Sketchbook.Scripts.Book.Core.PageController;
 using Util = _01.Common.Scripts.Core.Util;
@@ -21,9 +22,9 @@ public abstract partial class PictureBook(BookStyle style) : Component
     public bool TouchBlock { get; private set; }
 
     /// <summary>The object whose collider is under the pointer, unless a button of the screen or the touch blocker is.</summary>
-    internal static SceneObject? UnderPointer => UiPointer.IsOverUi || Camera.Main is not { } camera
+    internal static SceneObject? UnderPointer => UiPointer.IsOverUi || Camera.Main is null
         ? null
-        : App.Current.Physics.ColliderAt(camera.ScreenToWorld(App.Current.Input.Position))?.Owner;
+        : App.Current.Physics.ColliderAt(InputManager.Instance.GetInputWorldPosition())?.Owner;
 
     private BookLeaf[] Leaves => parts.Leaves;
 

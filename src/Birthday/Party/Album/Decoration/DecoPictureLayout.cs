@@ -21,7 +21,8 @@ public static class DecoPictureLayout
         var tapes = Art.Sheet("album/tapes");
         scene.Add("Table").Sprite(Art.Sheet("album/table")["workplace"], Backdrops.Order);
 
-        var group = scene.Add("PicturePart", at: (-1.65f, -0.4f));
+        // In the middle of the desk that the bar leaves free, on every shape of screen.
+        var group = scene.Add("PicturePart", at: (-1.2f, -0.4f));
         var halo = group.Add("Halo").Scaled(2.2f).Skeleton(Art.Rig("hub/halo"), order: -10).Hidden();
         var photo = group.Add("Photo").Scaled(PhotoScale);
         var controller = scene.Frame(new DecoPictureScene { picture = photo.Print() });

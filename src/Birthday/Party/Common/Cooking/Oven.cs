@@ -58,6 +58,7 @@ public class Oven : Component
 
     private void PowerOn()
     {
+        Log.Info("PowerOn");
         if (keys.Baking is not null) Sounds.Play(keys.Baking);
         back.Play("on");
         front.Play("on");

@@ -52,6 +52,6 @@ public sealed class CutLine : Component
         }
 
         _isStarted = true;
-        Surface.DrawStart(point, Surface.OffsetFor(point));
+        Surface.DrawDot(point, Surface.OffsetFor(point));
     }
 }

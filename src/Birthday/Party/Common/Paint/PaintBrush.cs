@@ -58,7 +58,7 @@ public sealed class PaintBrush : Component
 
         var (at, joined) = (Owner.Position, _isStroking);
         _isStroking = true;
-        if (joined ? surface.Draw(at, surface.OffsetFor(at)) : surface.DrawStart(at, surface.OffsetFor(at))) Changed();
+        if (joined ? surface.Draw(at, surface.OffsetFor(at)) : surface.DrawDot(at, surface.OffsetFor(at))) Changed();
     }
 
     private void Changed()

@@ -1,59 +1,40 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Birthday.Scripts.Common;
 
 /// <summary>
-/// The texels of a paint surface, and the goal that the brush takes each of them to. A texel has its goal's colour from the
-/// start, so only the goal's alpha is kept, in a quarter of the memory of whole colours.
+/// The texels of a paint surface, which stamps of a footprint take to their goal, and the count of those that are there.
+/// It works on the texture's own bytes: a texel costs four bytes, and the goal no more than one more.
 /// </summary>
-internal sealed class PaintCanvas
+internal sealed class PaintCanvas<TGoal>(Texture texture, TGoal goal) where TGoal : struct, IPaintGoal
 {
-    private const float SameAlpha = 1e-5f;
+    /// <summary>What every stamp takes its texels to from now on.</summary>
+    public TGoal Goal = goal;
 
-    private readonly bool _isFilling;
-    private readonly float[] _goalAlpha;
-    private readonly bool[] _bristles;
-    private readonly int _brushWidth;
-    private readonly int _brushHeight;
+    public Texture Texture => texture;
 
-    public PaintCanvas(Texture picture, Texture brush, bool isFilling)
-    {
-        _isFilling = isFilling;
-        (_brushWidth, _brushHeight) = (brush.Width, brush.Height);
-        _bristles = Array.ConvertAll(brush.Pixels, texel => texel.A > 0);
+    public int Length => texture.Width * texture.Height;
 
-        Texture = picture.Copy();
-        Texels = Texture.Pixels;
-        _goalAlpha = new float[Texels.Length];
-        for (var i = 0; i < Texels.Length; i++)
-        {
-            var full = Texels[i].A > 0 ? Texels[i] : Color.Clear;
-            (Texels[i], _goalAlpha[i]) = isFilling ? (full.WithAlpha(0), full.A) : (full, 0);
-        }
-
-        Texture.Apply();
-    }
-
-    public Texture Texture { get; }
-
-    public Color[] Texels { get; }
-
-    /// <summary>Returns whether any texel changed. The change is not applied yet.</summary>
+    /// <summary>
+    /// Centres a footprint on a texel, counted from the lower left, and takes the texels under it toward the goal by
+    /// <paramref name="step"/>. Returns whether any texel changed; the change is not applied yet.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool Stamp(int x, int y, float step)
+    public bool Stamp(int x, int y, Footprint footprint, int step)
     {
-        var (left, bottom, changed) = (x - _brushWidth / 2, y - _brushHeight / 2, false);
-        var (firstColumn, endColumn) = (Math.Max(0, left), Math.Min(Texture.Width, left + _brushWidth));
-        for (var row = Math.Max(0, bottom); row < Math.Min(Texture.Height, bottom + _brushHeight); row++)
+        var (width, height) = (texture.Width, texture.Height);
+        var rgba = texture.Rgba;
+        var (left, bottom, changed) = (x - footprint.Width / 2, y - footprint.Height / 2, false);
+        var (firstColumn, endColumn) = (Math.Max(0, left), Math.Min(width, left + footprint.Width));
+        for (var row = Math.Max(0, bottom); row < Math.Min(height, bottom + footprint.Height); row++)
         {
-            var (brushRow, textureRow) = ((row - bottom) * _brushWidth - left, row * Texture.Width);
+            var (tipRow, textureRow) = ((row - bottom) * footprint.Width - left, (height - 1 - row) * width);
             for (var column = firstColumn; column < endColumn; column++)
             {
                 var i = textureRow + column;
-                if (!_bristles[brushRow + column] || IsDone(i)) continue;
-
-                // Erasing is complete with one stamp, because there the goal's alpha is 0.
-                Texels[i] = Texels[i].WithAlpha(Math.Min(Texels[i].A + step, _goalAlpha[i]));
+                if (!footprint.Tip[tipRow + column] || Goal.IsDone(rgba, i)) continue;
+                Goal.Approach(rgba, i, step);
                 changed = true;
             }
         }
@@ -64,31 +45,76 @@ internal sealed class PaintCanvas
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int CountDone()
     {
+        var rgba = texture.Rgba;
         var done = 0;
-        for (var i = 0; i < Texels.Length; i++)
+        for (var i = 0; i < Length; i++)
         {
-            if (IsDone(i)) done++;
+            if (Goal.IsDone(rgba, i)) done++;
         }
 
         return done;
     }
+}
 
-    /// <summary>Brings every texel that lags behind to an alpha, but none past its goal.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void FadeRest(float level)
-    {
-        for (var i = 0; i < Texels.Length; i++)
-        {
-            var alpha = Texels[i].A;
-            if (_isFilling ? alpha < level : alpha > level)
-            {
-                Texels[i] = Texels[i].WithAlpha(_isFilling ? Math.Min(level, _goalAlpha[i]) : level);
-            }
-        }
+/// <summary>What the stamps of a <see cref="PaintCanvas{TGoal}"/> take each texel to. Texels are counted from the top row.</summary>
+internal interface IPaintGoal
+{
+    bool IsDone(Span<byte> rgba, int texel);
 
-        Texture.Apply();
-    }
+    /// <summary>Moves a texel that is not done toward its goal, by a step in alpha units of 1/255.</summary>
+    void Approach(Span<byte> rgba, int texel, int step);
+}
+
+/// <summary>
+/// Each texel's own colour, at an alpha of its own: the picture's where the brush fills it in, none where it erases. A
+/// texel keeps its colour all along, so only the goal's alpha is kept.
+/// </summary>
+internal readonly struct PictureGoal(byte[] alpha) : IPaintGoal
+{
+    public byte[] Alpha => alpha;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool IsDone(int i) => MathF.Abs(Texels[i].A - _goalAlpha[i]) < SameAlpha;
+    public bool IsDone(Span<byte> rgba, int texel) => rgba[4 * texel + 3] == alpha[texel];
+
+    // Erasing is complete with one stamp, because there the goal's alpha is 0.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Approach(Span<byte> rgba, int texel, int step) =>
+        rgba[4 * texel + 3] = (byte)Math.Min(rgba[4 * texel + 3] + step, alpha[texel]);
+}
+
+/// <summary>One colour for every texel, as a pen or an eraser gives it.</summary>
+internal readonly struct ColorGoal(Color color) : IPaintGoal
+{
+    private readonly uint _texel = Pack(color);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsDone(Span<byte> rgba, int texel) => MemoryMarshal.Cast<byte, uint>(rgba)[texel] == _texel;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Approach(Span<byte> rgba, int texel, int step) => MemoryMarshal.Cast<byte, uint>(rgba)[texel] = _texel;
+
+    private static uint Pack(Color color)
+    {
+        var skia = color.ToSkia();
+        ReadOnlySpan<byte> bytes = [skia.Red, skia.Green, skia.Blue, skia.Alpha];
+        return MemoryMarshal.Read<uint>(bytes);
+    }
+}
+
+/// <summary>Where a brush touches a surface: its texels that are not transparent, counted from the lower left.</summary>
+internal sealed class Footprint
+{
+    public Footprint(Texture brush)
+    {
+        (Width, Height) = (brush.Width, brush.Height);
+        var rgba = brush.Rgba;
+        Tip = new bool[Width * Height];
+        for (var i = 0; i < Tip.Length; i++) Tip[i] = rgba[4 * (i % Width + (Height - 1 - i / Width) * Width) + 3] > 0;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public bool[] Tip { get; }
 }

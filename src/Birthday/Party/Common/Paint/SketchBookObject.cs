@@ -25,20 +25,23 @@ public sealed class SketchBookObject : Component
     public SpriteMask? sketchMask;
     public Sprite? spriteDone;
 
-    private PaintCanvas? _canvas;
-    private Vec2 _prevTouchPos;
-    private Vec2 _sketchZeroPos;
+    private const int Opaque = 255;
 
-    private PaintCanvas Canvas => _canvas ?? throw new InvalidOperationException($"{this} has not started yet.");
+    private readonly PaintStroke _stroke = new();
+    private PaintCanvas<PictureGoal>? _canvas;
+    private Footprint? _brush;
 
-    private Vec2 HalfSize => new(sketchTexture.Width / 2, sketchTexture.Height / 2);
+    private PaintCanvas<PictureGoal> Canvas => _canvas ?? throw new InvalidOperationException($"{this} has not started yet.");
+
+    private Footprint Brush => _brush ?? throw new InvalidOperationException($"{this} has not started yet.");
 
     /// <summary>Starts afresh with the picture and the brush that the fields hold now.</summary>
     public void SketchInit()
     {
-        _canvas = new PaintCanvas(sketchTexture, brushTexture, isFilling);
+        _canvas = Blank(sketchTexture, isFilling);
+        _brush = new Footprint(brushTexture);
         Show(_canvas.Texture.ToSprite("sketch", pixelsPerUnit, center: sketchLocalPos));
-        _sketchZeroPos = sketchLocalPos * pixelsPerUnit - HalfSize + (Owner.LocalX, 0);
+        _stroke.Place(sketchTexture, sketchLocalPos, pixelsPerUnit, Owner.LocalX);
     }
 
     /// <summary>Starts afresh with another picture, which keeps its pivot on the object.</summary>
@@ -50,15 +53,18 @@ public sealed class SketchBookObject : Component
 
     /// <summary>The touch offset that puts a stroke right under a place in the world, however the object is posed.</summary>
     public Vec2 OffsetFor(Vec2 position) =>
-        (Owner.ToLocal(position) - sketchLocalPos - position) * pixelsPerUnit + HalfSize + _sketchZeroPos;
+        _stroke.OffsetFor(sketchTexture, sketchLocalPos, pixelsPerUnit, position, Owner.ToLocal(position));
 
-    /// <summary>Begins a stroke that is not joined to the one before.</summary>
-    public bool DrawStart(Vec2 position, Vec2 touchOffset)
+    /// <summary>Begins a stroke that is not joined to the one before, without painting.</summary>
+    public void DrawStart(Vec2 position, Vec2 touchOffset) => _stroke.Begin(position * pixelsPerUnit + touchOffset);
+
+    /// <summary>Begins a stroke that is not joined to the one before, with one stamp of the brush where it begins.</summary>
+    /// <returns>Whether any texel changed.</returns>
+    public bool DrawDot(Vec2 position, Vec2 touchOffset)
     {
-        _prevTouchPos = position * pixelsPerUnit + touchOffset;
-        var changed = DrawPoints(_prevTouchPos - _sketchZeroPos);
-        Canvas.Texture.Apply();
-        return changed;
+        var point = position * pixelsPerUnit + touchOffset;
+        _stroke.Begin(point);
+        return Applied(_stroke.Stamp(Canvas, point, Brush, Opaque), apply: true);
     }
 
     /// <summary>Paints from the previous point to this one, raising alphas by <paramref name="once"/> with each stamp.</summary>
@@ -69,10 +75,10 @@ public sealed class SketchBookObject : Component
     public bool Draw(Vec2 position, Vec2 touchOffset, bool isApplying) => Stroke(position, touchOffset, 1, isApplying);
 
     /// <summary>Stamps the brush once, at a point in texels.</summary>
-    public bool DrawPoints(Vec2 point, float once = 1) => Canvas.Stamp((int)point.X, (int)point.Y, once);
+    public bool DrawPoints(Vec2 point, float once = 1) => PaintStroke.StampTexel(Canvas, point, Brush, AlphaStep(once));
 
     /// <summary>The share of texels that are done, from 0 to 1.</summary>
-    public float GetRate() => (float)Canvas.CountDone() / Canvas.Texels.Length;
+    public float GetRate() => (float)Canvas.CountDone() / Canvas.Length;
 
     public bool IsClear(float share) => GetRate() > share;
 
@@ -89,20 +95,20 @@ public sealed class SketchBookObject : Component
         {
             yield return Wait.NextFrame;
             progress = Math.Min(1, progress + DeltaTime);
-            Canvas.FadeRest(isFilling ? progress : 1 - progress);
+            FadeRest(isFilling ? progress : 1 - progress);
         }
 
         if (spriteDone is not null) sketchRenderer?.Sprite = spriteDone;
         done?.Invoke();
     }
 
-    /// <summary>The live texels, from the bottom row up.</summary>
-    public Color[] GetSketchColor() => Canvas.Texels;
+    /// <summary>The texels as they are now, from the bottom row up.</summary>
+    public Color[] GetSketchColor() => Canvas.Texture.CopyPixels();
 
     /// <summary>Restores a painting of this surface's size.</summary>
     public void SetSketchColor(Color[] colors)
     {
-        colors.CopyTo(Canvas.Texels, 0);
+        colors.CopyTo(Canvas.Texture.Pixels, 0);
         Canvas.Texture.Apply();
     }
 
@@ -113,6 +119,28 @@ public sealed class SketchBookObject : Component
     }
 
     protected override void OnStart() => SketchInit();
+
+    /// <summary>A copy of the picture in which every texel has its colour, and either its alpha or none.</summary>
+    private static PaintCanvas<PictureGoal> Blank(Texture picture, bool isFilling)
+    {
+        var texture = picture.Copy();
+        var rgba = texture.Rgba;
+        var goal = new byte[texture.Width * texture.Height];
+        for (var i = 0; i < goal.Length; i++)
+        {
+            var texel = rgba.Slice(4 * i, 4);
+
+            // A texel that shows nothing has no colour either, so that filtering brings none into the edges.
+            if (texel[3] == 0) texel.Clear();
+            else if (isFilling) (goal[i], texel[3]) = (texel[3], 0);
+        }
+
+        texture.Apply();
+        return new PaintCanvas<PictureGoal>(texture, new PictureGoal(goal));
+    }
+
+    /// <summary>Alpha units of 1/255 for a step from 0 to 1; any step at all moves a texel.</summary>
+    private static int AlphaStep(float once) => Math.Max(1, (int)(once * Opaque + 0.5f));
 
     private IEnumerator<Wait> CheckingDone(float share, Action done)
     {
@@ -126,19 +154,26 @@ public sealed class SketchBookObject : Component
         else sketchRenderer?.Sprite = sprite;
     }
 
-    private bool Stroke(Vec2 position, Vec2 touchOffset, float once, bool apply)
+    /// <summary>Brings every texel that lags behind to a level of alpha, but none past its goal.</summary>
+    private void FadeRest(float level)
     {
-        var current = position * pixelsPerUnit + touchOffset;
-        var way = current - _prevTouchPos;
+        var rgba = Canvas.Texture.Rgba;
+        var (goal, alpha) = (Canvas.Goal.Alpha, (int)(level * Opaque + 0.5f));
+        for (var i = 0; i < goal.Length; i++)
+        {
+            ref var texel = ref rgba[4 * i + 3];
+            if (isFilling ? texel < alpha : texel > alpha) texel = (byte)(isFilling ? Math.Min(alpha, goal[i]) : alpha);
+        }
 
-        // Only a brush that is held still is skipped; the least movement stamps.
-        if (way.Length * pixelsPerUnit < pixelGap) return false;
+        Canvas.Texture.Apply();
+    }
 
-        var (stamps, changed) = ((int)(way.Length / pixelGap), false);
-        for (var i = 0; i < stamps; i++) changed |= DrawPoints(_prevTouchPos - _sketchZeroPos + way * i / stamps, once);
-        changed |= DrawPoints(current - _sketchZeroPos, once);
-        if (apply) Canvas.Texture.Apply();
-        _prevTouchPos = current;
+    private bool Stroke(Vec2 position, Vec2 touchOffset, float once, bool apply) => Applied(
+        _stroke.Draw(Canvas, position * pixelsPerUnit + touchOffset, pixelsPerUnit, pixelGap, Brush, AlphaStep(once)), apply);
+
+    private bool Applied(bool changed, bool apply)
+    {
+        if (changed && apply) Canvas.Texture.Apply();
         return changed;
     }
 }

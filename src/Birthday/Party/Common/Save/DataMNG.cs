@@ -20,6 +20,9 @@ public sealed class DataMNG
     /// <summary>The position of the friend who asked for that work; else -1.</summary>
     public static int CLEAR_POSITION { get => Flags.ClearPosition; set => Flags.ClearPosition = value; }
 
+    /// <summary>The request that a friend's tap has started, by its place in <see cref="SaveData.works"/>; else -1.</summary>
+    public static int PlayingRequest { get => Flags.PlayingRequest; set => Flags.PlayingRequest = value; }
+
     /// <summary>The party room is entered from the photo decoration.</summary>
     public static bool FROM_DECO { get => Flags.FromDeco; set => Flags.FromDeco = value; }
 
@@ -41,6 +44,7 @@ public sealed class DataMNG
     {
         var record = Instance.saveData;
         FROM_DECO = false;
+        PlayingRequest = -1;
         if (record.characterBirthday == int.MaxValue) record.characterBirthday %= BirthdayCycle;
         record.characterBirthday++;
         record.resetPlayed = false;
@@ -55,7 +59,8 @@ public sealed class DataMNG
     {
         var record = Instance.saveData;
         CLEAR_STAGE = work;
-        var request = record.works.IndexOf(work);
+        var request = RequestFor(work);
+        PlayingRequest = -1;
         if (request < 0) return;
 
         CLEAR_POSITION = record.worksState[request];
@@ -84,33 +89,40 @@ public sealed class DataMNG
         SaveData();
     }
 
+    // A damaged record may ask for the same work twice, so the request is the one that was tapped. A game started otherwise
+    // finishes the first of its requests that is still open.
+    private static int RequestFor(int work)
+    {
+        var (works, states) = (Instance.saveData.works, Instance.saveData.worksState);
+        bool IsOpen(int request) => request >= 0 && request < works.Count && works[request] == work
+            && states[request] != WorkState.Cleared;
+        return IsOpen(PlayingRequest) ? PlayingRequest : Enumerable.Range(0, works.Count).FirstOrDefault(IsOpen, -1);
+    }
+
     private static SaveData LoadData()
     {
         var text = Store.GetString(Key);
         if (text == "") return new SaveData();
-        if (SaveJson.Read(text, out var breaksOff) is { } record)
-        {
-            if (breaksOff) Log.Warn("the save record breaks off, and keeps what came whole before the break");
-            return record;
-        }
-
-        KeepAside(text);
-        return new SaveData();
+        var record = SaveJson.Read(text, out var loss);
+        if (loss.Trimmed.Count > 0) Log.Warn($"the save record holds more than the game writes, and the rest is left out ({loss})");
+        if (record is null || loss.IsDamaged) KeepAside(text, record is null ? "cannot be read" : "is damaged and keeps what can be read");
+        return record ?? new SaveData();
     }
 
     // The next save replaces the text, and a parent may want it back.
-    private static void KeepAside(string text)
+    private static void KeepAside(string text, string why)
     {
         var key = Enumerable.Range(1, int.MaxValue).Select(number => $"{Key}_damaged_{number}")
             .First(candidate => Store.GetString(candidate, text) == text);
         Store.Set(key, text);
-        Log.Warn($"the save record cannot be read; it is kept as {key}");
+        Log.Warn($"the save record {why}; the whole text is kept as {key}");
     }
 
     private sealed class RunFlags
     {
         public int ClearStage = Work.None;
         public int ClearPosition = -1;
+        public int PlayingRequest = -1;
         public bool FromDeco;
         public bool RewardChanged;
         public bool IsFirstPlay = true;

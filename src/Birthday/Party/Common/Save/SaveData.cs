@@ -5,9 +5,19 @@ public sealed class SaveData
 {
     public const int MaxHearts = 999;
     public const int MaxAlbumEntries = 20;
+    /// <summary>How many album entries a stored record is read with, at most.</summary>
+    public const int MostAlbumEntriesRead = 3 * MaxAlbumEntries;
     public const int FriendCount = 4;
     public const int RoomCategories = 6;
     public const int RoomThemes = 9;
+
+    /// <summary>The most toppings or stickers that a step lets the child put down.</summary>
+    public const int MostPlacedItems = 50;
+
+    /// <summary>More spots than any creation has; how many each has is up to its scene.</summary>
+    public const int MostSpots = 100;
+
+    public const int SteakSlots = 5;
 
     /// <summary>Every work is cleared and the party has begun.</summary>
     public bool resetPlayed;
@@ -19,10 +29,10 @@ public sealed class SaveData
 
     /// <summary>The two friends who ask for works, then the two party guests.</summary>
     [Valid(Max = CharacterId.Count - 1, Count = FriendCount)] public List<int> characterFriends = [];
-    public List<PizzaToppingData> letterLastDecoStickers = [];
+    [Valid(Most = MostPlacedItems)] public List<PizzaToppingData> letterLastDecoStickers = [];
 
-    /// <summary>The birthday's <see cref="Work"/> ids in the order in which they are asked for.</summary>
-    [Valid(Max = Work.Count - 1, Count = Work.PerBirthday)] public List<int> works = [];
+    /// <summary>The birthday's <see cref="Work"/> ids in the order in which they are asked for; each is a game's.</summary>
+    [Valid(Count = Work.PerBirthday)] public List<int> works = [];
 
     /// <summary>For each of <see cref="works"/>: a <see cref="WorkState"/>, or the asking friend's position (1 or 2).</summary>
     [Valid(Min = WorkState.NotAsked, Max = 2, Count = Work.PerBirthday)] public List<int> worksState = [];
@@ -30,18 +40,18 @@ public sealed class SaveData
 
     public int cakePlateIndex;
     public int cakeCreamIndex;
-    public List<int> cakeDecoIndexes = [];
-    [Valid(Min = -1)] public List<int> cakeCandleIndexes = [];
+    [Valid(Most = MostSpots)] public List<int> cakeDecoIndexes = [];
+    [Valid(Min = -1, Most = MostSpots)] public List<int> cakeCandleIndexes = [];
 
     public int pizzaDishIndex;
-    public List<PizzaToppingData> pizzaToppingDatas = [];
+    [Valid(Most = MostPlacedItems)] public List<PizzaToppingData> pizzaToppingDatas = [];
 
     public int steakDishIndex;
-    public List<SteakToppingData> steakToppingDatas = [];
+    [Valid(Most = SteakSlots)] public List<SteakToppingData> steakToppingDatas = [];
 
     public int jellyPropIndex;
     [Valid(Count = 4)] public List<int> jellyIndexs = [];
-    public List<StrawberryToppingData> strawberryToppingDatas = [];
+    [Valid(Most = MostSpots)] public List<StrawberryToppingData> strawberryToppingDatas = [];
     public int jellyRibbonIndex;
 
     public int popcornBoxIndex;
@@ -60,8 +70,8 @@ public sealed class SaveData
 
     public int hatFabric;
     public int hatTopDeco;
-    [Valid(Min = -1)] public List<int> hatPompoms = [];
-    public List<PizzaToppingData> hatStickers = [];
+    [Valid(Min = -1, Most = MostSpots)] public List<int> hatPompoms = [];
+    [Valid(Most = MostPlacedItems)] public List<PizzaToppingData> hatStickers = [];
     [Valid(Max = 5)] public int clothIndex;
 
     public int letterBase;
@@ -78,8 +88,12 @@ public sealed class SaveData
 
     public bool newPicture;
 
-    /// <summary>One entry for each kept party photo, oldest first.</summary>
-    public List<AlbumData> albumDatas = [];
+    /// <summary>
+    /// One entry for each kept party photo, oldest first. A capture that was cut short among the deletions that make room
+    /// for its photo may leave several more than a full album, which the album takes away, oldest first; a list far longer
+    /// than that is no album's.
+    /// </summary>
+    [Valid(Most = MostAlbumEntriesRead)] public List<AlbumData> albumDatas = [];
     public bool rewardTutorialShow;
 
     /// <summary>The <see cref="CharacterId"/> whose birthday it is.</summary>

@@ -1,90 +1,48 @@
-using System.Collections;
-using System.Reflection;
-using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Birthday.Scripts.Common;
 
-/// <summary>The stored form of the save record. Reading goes field by field, so one bad value costs only its own field.</summary>
+/// <summary>
+/// The stored form of the save record. Reading goes field by field, so one bad value costs only its own field, and a text
+/// that is spoilt costs only the fields that the damage touches.
+/// </summary>
 public static class SaveJson
 {
-    private static readonly ValidAttribute AnyIndex = new();
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
     public static string Write(SaveData record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>Returns null when the text is not a record at all. One that breaks off keeps what came whole before the break.</summary>
+    /// <summary>Returns null when the text is not a record at all.</summary>
     public static SaveData? Read(string text) => Read(text, out _);
 
-    public static SaveData? Read(string text, out bool breaksOff)
-    {
-        breaksOff = false;
-        if (ReadWhole(text) is { } record) return record;
-        if (CutJson.WholePart(text) is not { } whole || whole == text) return null;
+    public static SaveData? Read(string text, out RecordLoss loss) =>
+        Read(new MemoryStream(Encoding.UTF8.GetBytes(text), writable: false), out loss);
 
-        breaksOff = true;
-        return ReadWhole(whole);
+    /// <summary>
+    /// Reads a record as it streams, so that a text of any length costs no more than the record: a list is read only as far
+    /// as the game ever fills it. Returns null when the text is not a record at all.
+    /// </summary>
+    public static SaveData? Read(Stream text, out RecordLoss loss) => new RecordReader(text).Read(out loss);
+
+    /// <summary>The record that a text far longer than any record holds, as it is then kept; null when it holds none.</summary>
+    public static string? Condense(Stream text)
+    {
+        if (Read(text, out var loss) is not { } record) return null;
+        Log.Warn($"the save record is far longer than any that the game writes, and is kept as far as it is of use ({loss})");
+        return Write(record);
     }
+}
 
-    private static SaveData? ReadWhole(string text)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            var record = (SaveData?)ReadValue(typeof(SaveData), document.RootElement, AnyIndex);
-            if (record is not null && record.works.Count != record.worksState.Count)
-            {
-                // The two lists are read side by side; one is of no use without the other.
-                record.works.Clear();
-                record.worksState.Clear();
-            }
+/// <summary>What reading a stored record left out.</summary>
+public sealed class RecordLoss
+{
+    /// <summary>Some of the text could not be read, or it breaks off; a parent may want it back.</summary>
+    public bool IsDamaged { get; internal set; }
 
-            return record;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    /// <summary>The lists that held more entries than the game ever writes; the rest were left unread.</summary>
+    public List<string> Trimmed { get; } = [];
 
-    /// <summary>Returns null when the element is not a valid value of the type.</summary>
-    private static object? ReadValue(Type type, JsonElement element, ValidAttribute valid) => element.ValueKind switch
-    {
-        JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => element.GetBoolean(),
-        JsonValueKind.Number when type == typeof(int) =>
-            element.TryGetInt32(out var whole) && whole >= valid.Min && whole <= valid.Max ? whole : null,
-        JsonValueKind.Number when type == typeof(float) =>
-            element.TryGetSingle(out var real) && float.IsFinite(real) ? real : null,
-        JsonValueKind.Array when type.IsGenericType => ReadList(type, element, valid),
-        JsonValueKind.Object when !type.IsPrimitive && !type.IsGenericType => ReadRecord(type, element),
-        _ => null,
-    };
-
-    private static IList? ReadList(Type type, JsonElement array, ValidAttribute valid)
-    {
-        var list = (IList)Activator.CreateInstance(type)!;
-        foreach (var element in array.EnumerateArray())
-        {
-            if (ReadValue(type.GenericTypeArguments[0], element, valid) is not { } entry) return null;
-            list.Add(entry);
-        }
-
-        return list.Count >= valid.Count ? list : null;
-    }
-
-    private static object ReadRecord(Type type, JsonElement stored)
-    {
-        // The placed-item records have no plain constructor, and nothing but zeros to start from.
-        var record = type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
-        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (stored.TryGetProperty(field.Name, out var element)
-                && ReadValue(field.FieldType, element, field.GetCustomAttribute<ValidAttribute>() ?? AnyIndex) is { } value)
-            {
-                field.SetValue(record, value);
-            }
-        }
-
-        return record;
-    }
+    public override string ToString() => string.Join("; ",
+        new[] { IsDamaged ? "damaged" : "", Trimmed.Count > 0 ? $"too long: {string.Join(", ", Trimmed)}" : "" }.Where(part => part != ""));
 }

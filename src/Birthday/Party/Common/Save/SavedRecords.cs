@@ -27,7 +27,7 @@ public sealed class StrawberryToppingData(int positionIndex, int toppingIndex, f
 public sealed class AlbumData
 {
     [Valid(Min = -1)] public int frameIndex = -1;
-    public List<PizzaToppingData> stickerDatas = [];
+    [Valid(Most = SaveData.MostPlacedItems)] public List<PizzaToppingData> stickerDatas = [];
     [Valid(Min = -1)] public int tapeIndex = -1;
 }
 

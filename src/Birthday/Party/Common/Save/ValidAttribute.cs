@@ -10,4 +10,10 @@ internal sealed class ValidAttribute : Attribute
 
     /// <summary>How many entries a list has at least, once it is filled.</summary>
     public int Count { get; init; }
+
+    /// <summary>
+    /// How many entries a list holds at most, which every list must say: the game never writes more, so the rest of a
+    /// longer one is left unread. A list of a fixed <see cref="Count"/> holds that many.
+    /// </summary>
+    public int Most { get => field > 0 ? field : Count; init; }
 }

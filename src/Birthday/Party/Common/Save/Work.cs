@@ -14,7 +14,7 @@ public static class Work
     public const int Robot = 7;
     public const int Letter = 8;
 
-    public const int Count = 9;
+    /// <summary>How many works a birthday has at least.</summary>
     public const int PerBirthday = 6;
 }
 

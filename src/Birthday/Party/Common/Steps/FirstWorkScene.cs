@@ -17,6 +17,8 @@ public abstract class FirstWorkScene(WorkTheme theme) : WorkScene(theme)
         Prepare();
         Tween.Delay(CoveredSeconds, () =>
         {
+            // A delayed call outlives its scene: one that has been left while it was covered starts nothing.
+            if (IsDestroyed) return;
             ScreenEffects.AllowTouches();
             StartFirstStep();
         });

@@ -28,6 +28,9 @@ public static class StepLayout
             return target.Add(tool);
         }
 
+        /// <summary>Makes an object with a collider tell how far the finger pulls it, while it stays where it is.</summary>
+        public SceneObject PulledInPlace() => target.Draggable().With(new PullInPlace());
+
         /// <summary>Its hint is to swell twice.</summary>
         public SceneObject Pulsing(string? sound, float peak = 1.1f, float rest = 1) =>
             target.With(new PulseHint { sound = sound, peak = peak, rest = rest });

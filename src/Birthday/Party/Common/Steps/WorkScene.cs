@@ -17,7 +17,8 @@ public abstract class WorkScene(WorkTheme theme) : Component
 
     /// <summary>
     /// Starts the steps one after another, and then <paramref name="finished"/>. Each starts when the one before it has
-    /// ended, or as many seconds later as it says; a pause of 0 is the next frame. Each end is logged by the step's name.
+    /// ended, or as many seconds later as it says; a pause of 0 is the next frame. Each end is logged by the line that its
+    /// entry names.
     /// </summary>
     protected void RunSteps(IReadOnlyList<NextStep> steps, Action finished)
     {
@@ -31,13 +32,13 @@ public abstract class WorkScene(WorkTheme theme) : Component
                 return;
             }
 
-            var (step, pause) = steps[index];
+            var (step, _, pause) = steps[index];
             if (pause is { } seconds) Tween.Delay(seconds, Start);
             else Start();
 
             void Start() => step.StartStep(() =>
             {
-                Log.Info($"{step.GetType().Name} done");
+                if (steps[index].Done is { } line) Log.Info(line);
                 Run(index + 1);
             });
         }
@@ -62,8 +63,11 @@ public abstract class WorkScene(WorkTheme theme) : Component
     }
 }
 
-/// <summary>A step of a scene's chain, and the pause before it starts; without one it starts as the one before ends.</summary>
-public readonly record struct NextStep(SceneStep Step, float? Pause = null)
+/// <summary>
+/// A step of a scene's chain; the line that the log gets as it ends, such as "FlourDone", or none; and the pause before it
+/// starts, without which it starts as the one before ends.
+/// </summary>
+public readonly record struct NextStep(SceneStep Step, string? Done, float? Pause = null)
 {
     /// <summary>The least pause: the step starts in the next frame.</summary>
     public const float NextFrame = 0;

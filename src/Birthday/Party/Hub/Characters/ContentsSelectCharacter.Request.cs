@@ -14,8 +14,11 @@ public sealed partial class ContentsSelectCharacter
 
     public required SpriteRenderer spriteBalloon;
 
-    /// <summary>By work id, and then the letter once more for the friend on the right.</summary>
-    public required IReadOnlyList<Sprite> balloonSprites;
+    /// <summary>By work id.</summary>
+    public required IReadOnlyDictionary<int, Sprite> balloonSprites;
+
+    /// <summary>By work id, for the friend on the right, whose balloon is not drawn mirrored.</summary>
+    public required IReadOnlyDictionary<int, Sprite> rightBalloonSprites;
 
     /// <summary>The <see cref="Work"/> that it asks for.</summary>
     public int Request { get; private set; } = Work.None;
@@ -60,8 +63,7 @@ public sealed partial class ContentsSelectCharacter
     private void SetBalloon()
     {
         if (Request == Work.None) return;
-        var isRightLetter = Request == Work.Letter && _position == HubPosition.RightFriend;
-        spriteBalloon.Sprite = balloonSprites[isRightLetter ? Work.Count : Request];
+        spriteBalloon.Sprite = (_position == HubPosition.RightFriend ? rightBalloonSprites : balloonSprites)[Request];
         var clearOfTheEars = _character switch { CharacterId.Kesh => -0.3f, CharacterId.Nubo => -0.2f, _ => 0 };
         Balloon.LocalPosition = BalloonPlace - GetLocalPosition() + (clearOfTheEars, 0);
     }

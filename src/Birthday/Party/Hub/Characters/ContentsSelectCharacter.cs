@@ -11,9 +11,6 @@ public sealed partial class ContentsSelectCharacter : Component
     private const float RiseDepth = 5;
     private const float WalkDistance = 6;
 
-    // By clothIndex.
-    private static readonly string[] Outfits = ["casual", "clown", "dress", "fruit", "pop", "animal"];
-
     // By character id.
     private static readonly Vec2[] FriendOffsets =
     [
@@ -35,7 +32,8 @@ public sealed partial class ContentsSelectCharacter : Component
 
     private static SaveData Record => DataMNG.Instance.saveData;
 
-    private static bool IsHatCleared => Record.IsCleared(Work.Hat);
+    /// <summary>The creation that the birthday character wears, once its work is cleared.</summary>
+    private static WornCreation? Worn => Games.Worn is { } game && Record.IsCleared(game.Work) ? game.Worn : null;
 
     private Skeleton Figure => Get<Skeleton>();
 
@@ -75,7 +73,7 @@ public sealed partial class ContentsSelectCharacter : Component
 
     public void SetHat(SceneObject hatDone)
     {
-        if (!IsHatCleared) return;
+        if (Worn is null) return;
         // Its size is laid out for a head, so it keeps it on this one's.
         var size = hatDone.Scale;
         hatDone.SetParent(boneFollowerHat);
@@ -122,6 +120,7 @@ public sealed partial class ContentsSelectCharacter : Component
         ScreenEffects.BlockTouches();
         Sounds.Play("contents_2_select");
         PlayJoy(isPress: true);
+        DataMNG.PlayingRequest = Record.worksState.IndexOf(_position);
         _actionClick?.Invoke(Owner.Position, Request);
     }
 
@@ -142,6 +141,5 @@ public sealed partial class ContentsSelectCharacter : Component
 
     private void SetSkin() => Figure.Skin = IsBirthday ? GetBirthdayCharacterSkinName() : EverydaySkin;
 
-    private string GetBirthdayCharacterSkinName() =>
-        IsHatCleared ? Outfits.ElementAtOrDefault(Record.clothIndex) ?? "basic" : EverydaySkin;
+    private string GetBirthdayCharacterSkinName() => Worn?.Outfit(Record) ?? EverydaySkin;
 }

@@ -51,7 +51,7 @@ public sealed class ClearFlowMNG : Component
         }
         else
         {
-            if (work == Work.Hat) ClothFlow();
+            if (Games.Of(work)?.Worn is not null) ClothFlow();
             AfterClearItemDone(callback);
         }
     }

@@ -10,19 +10,20 @@ public static class ClearLayout
         var show = hub.Add(new ClearFlowMNG { lightBoxRenderer = lightBox, particleCloth = HubArt.Effect("celebration") });
         foreach (var game in Games.All)
         {
-            if (game.Table is { } layout) AddCreation(show, room, layout);
+            if (game.Table is { } place) AddCreation(show, room, place);
         }
         return show;
     }
 
     /// <summary>The creation is presented where its layout leaves its object: unless moved, in mid-screen.</summary>
-    public static void AddCreation(ClearFlowMNG show, SceneObject room, Func<SceneObject, TableCreation> layout)
+    public static void AddCreation(ClearFlowMNG show, SceneObject room, TablePlace place)
     {
-        var creation = layout(room.Add("Creation").Group(LightBox.StageOrder).Hidden());
+        var creation = place.Build(room.Add("Creation").Group(LightBox.StageOrder).Hidden());
         creation.Owner.Name = creation.GetType().Name;
         show.Owner.Add(new CreationClearMNG
         {
             creation = creation,
+            spot = place.Spot,
             lightBoxRenderer = show.lightBoxRenderer,
             skeletonAnimationHalo = room.Add("Halo").Skeleton(Art.Rig("hub/halo"), LightBox.StageOrder - 1)
                 .Hidden().Get<Skeleton>(),

@@ -12,12 +12,13 @@ public sealed class CreationClearMNG : Component
     private static readonly Vec2 LandingOffset = (0, -0.2f);
 
     public required TableCreation creation;
+
+    /// <summary>Where the creation stands on the table.</summary>
+    public required TableSpot spot;
     public required SpriteRenderer lightBoxRenderer;
     public required Skeleton skeletonAnimationHalo;
     public required Template particleHalo;
     public required Template particleLand;
-
-    private TableSpot Spot => TableSpot.Of(creation.WorkId);
 
     private SceneObject Item => creation.Owner;
 
@@ -43,8 +44,8 @@ public sealed class CreationClearMNG : Component
     {
         if (DataMNG.CLEAR_STAGE == creation.WorkId || !DataMNG.Instance.saveData.IsCleared(creation.WorkId)) return;
         Show();
-        Item.Scaled(Spot.Scale).Position = Spot.Position;
-        Item.Get<SortingGroup>().SortingOrder = Spot.Order;
+        Item.Scaled(spot.Scale).Position = spot.Position;
+        Item.Get<SortingGroup>().SortingOrder = spot.Order;
     }
 
     public void Reset() => Item.Destroy();
@@ -60,19 +61,19 @@ public sealed class CreationClearMNG : Component
         skeletonAnimationHalo.Owner.SetActive(false);
         Sounds.Play("contents_2_complete_put");
         Item.Sequence()
-            .Append(Item.MoveXTo((Spot.Position.X - Item.X) / 2, LegSeconds, Ease.InQuad))
+            .Append(Item.MoveXTo((spot.Position.X - Item.X) / 2, LegSeconds, Ease.InQuad))
             .Join(Item.MoveYTo(ArcTop, LegSeconds))
-            .Join(Item.ScaleTo(Spot.ArcScale, LegSeconds, Ease.Linear))
-            .Append(Item.MoveXTo(Spot.Position.X, LegSeconds))
-            .Join(Item.MoveYTo(Spot.Position.Y, LegSeconds, Ease.InQuad))
-            .Join(Item.ScaleTo(Spot.Scale, LegSeconds, Ease.Linear))
+            .Join(Item.ScaleTo(spot.ArcScale, LegSeconds, Ease.Linear))
+            .Append(Item.MoveXTo(spot.Position.X, LegSeconds))
+            .Join(Item.MoveYTo(spot.Position.Y, LegSeconds, Ease.InQuad))
+            .Join(Item.ScaleTo(spot.Scale, LegSeconds, Ease.Linear))
             .Then(() => Land(callback));
     }
 
     private void Land(Action callback)
     {
         particleLand.Spawn(Item.Position + LandingOffset);
-        Item.Get<SortingGroup>().SortingOrder = Spot.Order;
-        Item.PunchScale((Spot.Punch, -Spot.Punch), LegSeconds, vibrato: 1).Then(callback);
+        Item.Get<SortingGroup>().SortingOrder = spot.Order;
+        Item.PunchScale((spot.Punch, -spot.Punch), LegSeconds, vibrato: 1).Then(callback);
     }
 }

@@ -7,15 +7,16 @@ namespace Birthday.Scripts.ContentsSelectScene;
 /// <summary>Builds the party's candles, light, balloons and curtain.</summary>
 internal static class PartyLayout
 {
-    private const int CandleOrder = 5;
+    // Behind the low creations at the table's front, so that neither candle covers the letter or the plate.
+    private const int CandleOrder = 4;
     private const int SpotlightOrder = 6;
     private const int BalloonOrder = 15;
 
     // In front of the farewell's confetti.
     private const int CurtainOrder = ParticleEffect.InFront + 1;
 
-    // At the table's front edge, to either side of the cake's spot.
-    private static readonly Vec2 LeftCandle = (-1.5f, -2.25f), RightCandle = (1.5f, -2.25f);
+    // Close to either side of the cake's spot, in the gaps between the cake and the low creations.
+    private static readonly Vec2 LeftCandle = (-1.2f, -1.95f), RightCandle = (1.2f, -1.95f);
 
     public static PartyFlowMNG Build(SceneObject hub, SceneObject room, CustomUIButton home, IReadOnlyList<SceneObject> hiding)
     {

@@ -12,10 +12,14 @@ public static class RoomArt
 
     public static Rig Balloons => Art.Rig("room/balloons");
 
-    /// <summary>What stands in the room. Balloons are the skins of <see cref="Balloons"/> instead.</summary>
-    public static Sprite Picture(int category, int theme) => category is RoomCategory.Sign or RoomCategory.Doll
+    /// <summary>What stands in the room. Balloons are the skins of <see cref="Balloons"/> instead, the sign is its halves.</summary>
+    public static Sprite Picture(int category, int theme) => category is RoomCategory.Doll
         ? Item(category, theme)
         : SheetOf(category)[NameOf(category, theme)];
+
+    /// <summary>The room's sign in two halves, one word on each, which stand either side of the birthday hat.</summary>
+    public static IReadOnlyList<Sprite> SignHalves(int theme) =>
+        [.. new[] { "happy", "birthday" }.Select(word => SheetOf(RoomCategory.Sign)[$"sign_{Themes[theme]}_{word}"])];
 
     public static Sprite Item(int category, int theme) =>
         SheetOf(category)[$"contents_{(category <= RoomCategory.Garland ? "sticker" : "object")}_{NameOf(category, theme)}"];

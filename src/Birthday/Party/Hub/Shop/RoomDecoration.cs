@@ -12,6 +12,8 @@ public sealed class RoomDecoration : Component
 
     /// <summary>Two for each theme: the left piece, then the right one.</summary>
     public required IReadOnlyList<SpriteRenderer> garlandRenderers;
+
+    /// <summary>Two for each theme: the left half, then the right one.</summary>
     public required IReadOnlyList<SpriteRenderer> signRenderers;
     public required IReadOnlyList<SpriteRenderer> dollRenderers;
     public required IReadOnlyList<Skeleton> balloonRenderers;

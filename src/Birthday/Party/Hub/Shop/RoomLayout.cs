@@ -23,9 +23,12 @@ public static class RoomLayout
     internal static readonly Vec2 WallSize = (19.5f, 12);
     internal static readonly Vec2 LeftGarland = (-4.6f, 2.95f);
     internal static readonly Vec2 RightGarland = (4.6f, 2.95f);
-    internal static readonly Vec2 Sign = (0, 2.66f);
+    internal static readonly Vec2 Sign = (0, 2.74f);
+
+    /// <summary>From the middle of the sign to each half, clear of the birthday character's hat.</summary>
+    private const float SignHalfOffset = 1.86f;
     internal static readonly Vec2 Doll = (5.3f, -0.4f);
-    internal static readonly Vec2 Balloons = (-5.25f, -1.7f);
+    internal static readonly Vec2 Balloons = (-5.25f, -1.78f);
     internal static readonly Vec2 Table = (0, -2.4f);
 
     /// <summary>Whatever is to zoom out with the room while the shop is open goes under the result's object.</summary>
@@ -45,7 +48,7 @@ public static class RoomLayout
         {
             wallRenderers = PerTheme(theme => Piece(room, RoomCategory.Wall, theme, Vec2.Zero, WallOrder)),
             garlandRenderers = [.. PerTheme(theme => Garlands(room, theme)).SelectMany(pair => pair)],
-            signRenderers = PerTheme(theme => Piece(room, RoomCategory.Sign, theme, Sign, SignOrder)),
+            signRenderers = [.. PerTheme(theme => SignHalves(room, theme)).SelectMany(pair => pair)],
             dollRenderers = PerTheme(theme => Piece(dolls, RoomCategory.Doll, theme, Vec2.Zero, ToyOrder)),
             balloonRenderers = PerTheme(theme => Bunch(balloons, theme)),
             tableRenderers = PerTheme(theme => Piece(room, RoomCategory.Table, theme, Table, TableOrder)),
@@ -61,6 +64,9 @@ public static class RoomLayout
         Piece(room, RoomCategory.Garland, theme, LeftGarland, GarlandOrder),
         Piece(room, RoomCategory.Garland, theme, RightGarland, GarlandOrder, mirrored: true),
     ];
+
+    private static IEnumerable<SpriteRenderer> SignHalves(SceneObject room, int theme) => RoomArt.SignHalves(theme).Select(
+        (half, side) => Place(room, RoomCategory.Sign, theme, Sign + ((2 * side - 1) * SignHalfOffset, 0)).Add(new SpriteRenderer { Sprite = half, SortingOrder = SignOrder, IsPreparedAhead = false }));
 
     private static SpriteRenderer Piece(SceneObject parent, int category, int theme, Vec2 at, int order, bool mirrored = false) =>
         Place(parent, category, theme, at).Add(new SpriteRenderer

@@ -23,8 +23,10 @@ public static class ShopLayout
     // With the wrap here, the two sets fill the widest screen wherever they are.
     private const float BarWrapX = -23.65f;
 
-    // Around the flags that hang from the string, and no higher than the string, which lies close under the top edge.
-    private static readonly Vec2 GarlandAreaSize = (5, 1.3f), GarlandAreaOffset = (0, -0.05f);
+    // Around the flags that hang from the string, no higher than the string, which lies close under the top edge, and clear
+    // of the sign's halves, which hang over the garlands' inner ends.
+    private static readonly Vec2 GarlandAreaSize = (3.6f, 1.3f), GarlandAreaOffset = (0.7f, -0.05f);
+    private static readonly Vec2 SignAreaSize = (6.64f, 1.2f);
 
     // Each stands beside its object in the zoomed-out room, both before and after the icons move up.
     private static readonly Vec2[] IconPlaces =
@@ -79,9 +81,9 @@ public static class ShopLayout
     private static List<BtnIcon> ItemAreas(SceneObject room) =>
     [
         Area(room, "WallArea", Vec2.Zero, RoomLayout.WallSize, rank: 0),
-        Area(room, "LeftGarlandArea", RoomLayout.LeftGarland + GarlandAreaOffset, GarlandAreaSize),
+        Area(room, "LeftGarlandArea", RoomLayout.LeftGarland + GarlandAreaOffset * (-1, 1), GarlandAreaSize),
         Area(room, "RightGarlandArea", RoomLayout.RightGarland + GarlandAreaOffset, GarlandAreaSize),
-        Area(room, "SignArea", RoomLayout.Sign, (4.2f, 1.8f)),
+        Area(room, "SignArea", RoomLayout.Sign, SignAreaSize),
         Area(room, "DollArea", RoomLayout.Doll, (2.2f, 2.7f)),
         Area(room, "BalloonArea", RoomLayout.Balloons + (0, 1.35f), (2.2f, 2.9f)),
         Area(room, "TableArea", RoomLayout.Table, (7.6f, 3)),
@@ -114,31 +116,26 @@ public static class ShopLayout
 
     private static StickerBase Item(SceneObject set, int slot)
     {
-        var item = set.Add($"Item{slot}").Sprite(RoomArt.Shop["contents_box_off"], BoxOrder).Box((1.64f, 1.3f));
-        var tag = item.Add("PriceTag", at: (0.42f, 0.56f)).Sprite(RoomArt.Shop["price_tag"], BoxOrder + 2);
-        item.Draggable(staysOnScreen: false).Add(new BtnRewardSticker
+        var box = set.ShopBox(slot, BoxOrder);
+        box.Box.Add(new BtnRewardSticker
         {
-            spriteBack = item.SpriteRenderer,
-
-            // The walls' pictures take longest to draw; starting with them has them ready before the bar is seen.
-            spriteItem = item.Add("Picture").Sprite(RoomArt.Item(RoomCategory.Wall, slot), BoxOrder + 1).SpriteRenderer,
-            priceTag = tag,
-            textPrice = tag.Add("Price", at: (0.16f, 0.01f)).Label("", size: 32, order: BoxOrder + 3).UiLabel,
+            spriteBack = box.Box.SpriteRenderer,
+            spriteItem = box.Picture,
+            priceTag = box.PriceTag,
+            textPrice = box.Price,
             particleBuy = Effect("sparkle"),
         });
-        return item.Add(new StickerBase());
+        return box.Box.Add(new StickerBase());
     }
 
     private static HeartSpendingUI HeartCounter(SceneObject shop)
     {
-        var art = Art.Sheet("common/hearts");
-        var counter = shop.Add("HeartCounter", at: (5.27f, 2.92f)).KeptAt((1, 1)).Group(CornerOrder).Sprite(art["counter"]);
-        return counter.Add(new HeartSpendingUI
+        var face = shop.HeartCounterFace(at: (5.27f, 2.92f), CornerOrder, FlyingHeartOrder);
+        return face.Counter.Add(new HeartSpendingUI
         {
-            objHeart = counter.Add("HeartIcon", at: (-0.62f, 0)).Sprite(art["heart_small"], order: 1),
-            _textHeart = counter.Add("HeartCount", at: (0.26f, 0)).Label("", size: 50, order: 1).UiLabel,
-            prefabHeart = new Template("FlyingHeart",
-                heart => heart.Add("Picture").Scaled(1.6f).Sprite(art["heart"], FlyingHeartOrder)),
+            objHeart = face.Heart,
+            _textHeart = face.Count,
+            prefabHeart = face.FlyingHeart,
             particleSpend = Effect("hearts"),
         });
     }

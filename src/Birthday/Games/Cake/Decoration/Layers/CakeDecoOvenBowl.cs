@@ -2,20 +2,18 @@ using Birthday.Scripts.Common;
 
 namespace Birthday.Scripts.Cake.Deco;
 
-/// <summary>An upturned tin above the stand. A downward swipe shakes its layer out.</summary>
-public sealed class CakeDecoOvenBowl : Component, IPointerListener
+/// <summary>An upturned tin above the stand. A downward swipe of more than a unit shakes its layer out.</summary>
+public sealed class CakeDecoOvenBowl : Component
 {
     public const float HiddenY = 6;
 
-    private const float SwipePixels = 100;
+    private const float SwipeDown = 1;
 
     public required float appearY;
     public required CakeDecoBread bread;
     public required NontouchHint hint;
 
     private Action? _callbackDone;
-    private bool _isPress;
-    private float _pressY;
 
     public bool IsDone { get; private set; }
 
@@ -30,21 +28,20 @@ public sealed class CakeDecoOvenBowl : Component, IPointerListener
         }));
     }
 
-    void IPointerListener.OnPointerDown()
+    protected override void OnStart()
     {
-        (_isPress, _pressY) = (true, App.Input.Position.Y);
-        hint.StopCheck();
+        var pull = Get<PullInPlace>();
+        pull.Pressed += hint.StopCheck;
+        pull.Moved += _ => Pulled(pull);
+        pull.Released += () =>
+        {
+            if (!IsDone) hint.StartCheck();
+        };
     }
 
-    void IPointerListener.OnPointerUp()
+    private void Pulled(PullInPlace pull)
     {
-        _isPress = false;
-        if (!IsDone) hint.StartCheck();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (!_isPress || IsDone || _pressY - App.Input.Position.Y <= SwipePixels) return;
+        if (IsDone || pull.Pulled.Y >= -SwipeDown) return;
         IsDone = true;
         Log.Info("done");
         Get<Collider>().Enabled = false;

@@ -4,15 +4,10 @@ namespace Birthday.Scripts.Common;
 /// A step in which a bar slides in, items are pulled out of it and dropped on the creation, and the choice is saved.
 /// A subclass says what a hit is (<see cref="IsOverTarget"/>), what it does (<see cref="StickerDone"/>) and what is stored.
 /// </summary>
-public abstract class StickerBarStep<TSticker>(BarSounds keys) : SceneStep, IStickerStep where TSticker : PullOutSticker
+public abstract class StickerBarStep<TSticker>(BarSounds keys)
+    : ChoiceStep(keys.CheckAppear, keys.CheckSelect), IStickerStep where TSticker : PullOutSticker
 {
     public required StickerBarParts<TSticker> bar;
-
-    /// <summary>Comes down with the first hit. A step without one calls <see cref="StickerConfirm"/> itself.</summary>
-    public CheckBtn? checkBtn;
-
-    /// <summary>The choice is made, and nothing makes the bar usable again.</summary>
-    public bool IsDone { get; private set; }
 
     BarSounds IStickerStep.Keys => keys;
 
@@ -20,9 +15,6 @@ public abstract class StickerBarStep<TSticker>(BarSounds keys) : SceneStep, ISti
 
     /// <summary>How long the bar stays after the confirmation.</summary>
     protected virtual float LingerSeconds => 0;
-
-    /// <summary>Off where the choice is only written into the record, and a later step saves it.</summary>
-    protected virtual bool SavesAtOnce => true;
 
     /// <summary>Brings the bar in. The step ends when it has left again.</summary>
     protected override void Begin()
@@ -46,8 +38,6 @@ public abstract class StickerBarStep<TSticker>(BarSounds keys) : SceneStep, ISti
     {
         Save();
         SetStickersDone();
-        checkBtn?.SetActivate(false);
-        checkBtn?.Disappear();
         if (LingerSeconds > 0) Tween.Delay(LingerSeconds, Leave);
         else Leave();
 
@@ -72,7 +62,7 @@ public abstract class StickerBarStep<TSticker>(BarSounds keys) : SceneStep, ISti
         if (IsDone || !IsOverTarget((TSticker)sticker)) return false;
         BarSounds.Play(keys.Hit);
         StickerDone((TSticker)sticker);
-        if (!IsDone) OfferCheck();
+        OfferCheck(StickerConfirm);
         return true;
     }
 
@@ -81,9 +71,6 @@ public abstract class StickerBarStep<TSticker>(BarSounds keys) : SceneStep, ISti
 
     /// <summary>A hit. The item is still where it was let go.</summary>
     protected virtual void StickerDone(TSticker sticker) { }
-
-    /// <summary>Writes the choice into the record.</summary>
-    protected abstract void Store(SaveData record);
 
     /// <summary>An item has been pulled out.</summary>
     protected virtual void ShowGuide(int index) { }
@@ -97,25 +84,10 @@ public abstract class StickerBarStep<TSticker>(BarSounds keys) : SceneStep, ISti
     /// <summary>An override plays what follows, and ends in <see cref="EndStep"/>.</summary>
     protected virtual void OnBarLeft() => EndStep();
 
-    protected void Save()
-    {
-        Store(DataMNG.Instance.saveData);
-        if (SavesAtOnce) DataMNG.SaveData();
-    }
-
-    /// <summary>Brings the check button down, unless it is there already.</summary>
-    protected void OfferCheck()
-    {
-        if (checkBtn is null || checkBtn.IsAppear()) return;
-        BarSounds.Play(keys.CheckAppear);
-        checkBtn.AddPressSoundAction(() => BarSounds.Play(keys.CheckSelect));
-        checkBtn.Appear(StickerConfirm);
-    }
-
     /// <summary>Ends the bar for good, so that an item that is still flying home cannot wake it.</summary>
     protected void SetStickersDone(TSticker? except = null)
     {
-        IsDone = true;
+        CloseChoice();
         bar.Background.SetDone();
         foreach (var sticker in bar.Stickers.Where(sticker => sticker != except)) sticker.SetStickerDone();
         ShowStoppers(false);
