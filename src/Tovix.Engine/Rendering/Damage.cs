@@ -10,12 +10,20 @@ namespace Tovix.Engine;
 internal sealed class Damage
 {
     /// <summary>More rectangles cost more walks through the frame than the pixels that they save.</summary>
-    private const int MostRects = 12;
+    private const int MostRects = 16;
 
     /// <summary>Rectangles this close are drawn as one.</summary>
     private const int Near = 8;
 
+    /// <summary>
+    /// The side of the squares, in pixels, in which changes are noted. Things that changed far apart are drawn again apart,
+    /// not as the one rectangle around them all.
+    /// </summary>
+    private const int Tile = 32;
+
     private readonly List<SKRectI> _rects = [];
+    private bool[] _tiles = [];
+    private int _columns, _rows;
     private readonly Dictionary<object, int> _left = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<object, int> _coming = new(ReferenceEqualityComparer.Instance);
     private List<Item> _items = [], _last = [];
@@ -70,7 +78,19 @@ internal sealed class Damage
             return true;
         }
 
-        if (!Follow()) _rects.Add(screen);
+        if (_columns * _rows == 0 || _columns != (size.Width + Tile - 1) / Tile || _rows != (size.Height + Tile - 1) / Tile)
+        {
+            (_columns, _rows) = ((size.Width + Tile - 1) / Tile, (size.Height + Tile - 1) / Tile);
+            _tiles = new bool[_columns * _rows];
+        }
+
+        if (Follow()) GatherTiles();
+        else
+        {
+            Array.Clear(_tiles);
+            _rects.Add(screen);
+        }
+
         while (_rects.Count > MostRects) MergeClosest();
         CoverLayers();
         return _rects.Count > 0;
@@ -117,12 +137,12 @@ internal sealed class Damage
             }
             else if (n < now.Length && _left.GetValueOrDefault(now[n].Key) == 0)
             {
-                Add(now[n].Bounds);
+                Mark(now[n].Bounds);
                 _coming[now[n++].Key]--;
             }
             else if (o < old.Length && _coming.GetValueOrDefault(old[o].Key) == 0)
             {
-                Add(old[o].Bounds);
+                Mark(old[o].Bounds);
                 _left[old[o++].Key]--;
             }
             else
@@ -162,27 +182,63 @@ internal sealed class Damage
         foreach (var item in items) CollectionsMarshal.GetValueRefOrAddDefault(counts, item.Key, out _)++;
     }
 
-    // A rig that moves one eye damages the eye, if it draws as many pieces as before.
+    // A rig that moves one eye damages the eye, and a particle that is born or dies damages itself alone.
     private void Compare(in Item old, in Item now)
     {
         if (old.Look == now.Look && old.Bounds == now.Bounds) return;
         var changed = false;
-        if (old.Pieces == now.Pieces && old.Layers.IsEmpty && now.Layers.IsEmpty)
+        if (old.Layers.IsEmpty && now.Layers.IsEmpty)
         {
-            for (var i = 0; i < now.Pieces; i++)
+            var both = Math.Min(old.Pieces, now.Pieces);
+            for (var i = 0; i < Math.Max(old.Pieces, now.Pieces); i++)
             {
-                var (was, @is) = (_lastPieces[old.FirstPiece + i], _pieces[now.FirstPiece + i]);
-                if (was == @is) continue;
-                Add(was.Bounds);
-                Add(@is.Bounds);
+                var was = i < old.Pieces ? _lastPieces[old.FirstPiece + i] : default;
+                var @is = i < now.Pieces ? _pieces[now.FirstPiece + i] : default;
+                if (i < both && was == @is) continue;
+                Mark(was.Bounds);
+                Mark(@is.Bounds);
                 changed = true;
             }
         }
 
         // Something else changed, such as a clip.
         if (changed) return;
-        Add(old.Bounds);
-        Add(now.Bounds);
+        Mark(old.Bounds);
+        Mark(now.Bounds);
+    }
+
+    private void Mark(SKRectI rect)
+    {
+        rect.Intersect(_screen);
+        if (rect.IsEmpty) return;
+        var (right, bottom) = ((rect.Right - 1) / Tile, (rect.Bottom - 1) / Tile);
+        for (var row = rect.Top / Tile; row <= bottom; row++)
+            Array.Fill(_tiles, true, row * _columns + rect.Left / Tile, right - rect.Left / Tile + 1);
+    }
+
+    // Each row's runs of marked squares, joined to the run above where it spans the same columns.
+    private void GatherTiles()
+    {
+        for (var row = 0; row < _rows; row++)
+        {
+            for (var column = 0; column < _columns;)
+            {
+                if (!_tiles[row * _columns + column])
+                {
+                    column++;
+                    continue;
+                }
+
+                var start = column;
+                while (column < _columns && _tiles[row * _columns + column]) column++;
+                var run = SKRectI.Intersect(new SKRectI(start * Tile, row * Tile, column * Tile, (row + 1) * Tile), _screen);
+                var above = _rects.FindIndex(rect => rect.Left == run.Left && rect.Right == run.Right && rect.Bottom == run.Top);
+                if (above >= 0) _rects[above] = SKRectI.Union(_rects[above], run);
+                else _rects.Add(run);
+            }
+        }
+
+        Array.Clear(_tiles);
     }
 
     private void Add(SKRectI rect)
@@ -213,10 +269,9 @@ internal sealed class Damage
             }
         }
 
-        var merged = SKRectI.Union(_rects[first], _rects[second]);
+        // Whatever the two now overlap is drawn twice, which costs less than walking the frame once more.
+        _rects[first] = SKRectI.Union(_rects[first], _rects[second]);
         _rects.RemoveAt(second);
-        _rects.RemoveAt(first);
-        Add(merged);
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;

@@ -164,16 +164,21 @@ public sealed class Painter : IDisposable
     /// For what is drawn on <see cref="Canvas"/> itself: true while measuring, when it is not to be drawn, after noting
     /// that it reaches no further than <paramref name="local"/> and looks as <paramref name="look"/> says.
     /// </summary>
-    internal bool Measures(Rect local, int look)
+    /// <param name="isSmoothed">
+    /// Its edges are smoothed, which is worked out along the clip, so that it comes out as in the whole frame only when it
+    /// is drawn again whole.
+    /// </param>
+    internal bool Measures(Rect local, int look, bool isSmoothed = false)
     {
         if (!IsMeasuring) return false;
+        if (isSmoothed) NoteLayer(local);
         Touch(ToSkia(local), (uint)look);
         return true;
     }
 
     /// <summary>
     /// While measuring, notes a layer that is about to be made, over <paramref name="local"/> or, without it, the clip.
-    /// Its texels lie where its corner does, so it is only ever redrawn whole.
+    /// Its texels lie where its corner does, so it is only ever redrawn whole; and so is whatever else is noted here.
     /// </summary>
     internal void NoteLayer(Rect? local = null)
     {

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tovix.Engine;
 
 /// <summary>
-/// Draws a run's cameras on a canvas: the window's, when it is given that GL context, or a raster one. The frame is kept,
-/// and each frame draws again only where it differs from the one before.
+/// Draws a run's cameras on a canvas: the window's, when it is given that GL context, or a raster one. On a canvas that
+/// keeps what was drawn, each frame draws again only where it differs from the one before.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -18,17 +18,16 @@ public sealed class SceneRenderer : IDisposable
     private readonly Painter _painter;
     private readonly List<DrawList> _lists = [];
     private readonly Damage _damage = new();
-    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKRectI[] _whole = new SKRectI[1];
     private Scene? _preparedScene, _drawnScene;
     private float _canvasHeight;
     private Rect _pixels;
     private DrawList _list = null!;
 
-    // The last frame, and a canvas of its size that only measures.
-    private SKSurface? _kept;
+    // A canvas of the screen's size that only measures, and what the last frame drew.
     private SKNoDrawCanvas? _measuring;
-    private SKSizeI _keptSize;
-    private bool _isKeptStale;
+    private SKSizeI _measuredSize;
+    private IReadOnlyList<SKRectI> _drawn = [];
 
     private Pass _pass;
     private SKRectI _repairing;
@@ -57,13 +56,26 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The memory that rastered pictures and textures take up.</summary>
     public long ImageBytes => _painter.Images.Bytes;
 
+    /// <summary>The size of the canvas that the next frame is drawn for, in pixels: the app's screen.</summary>
+    public Vec2 Size => _app.ScreenSize;
+
     /// <summary>Off, every frame is drawn whole, straight on the canvas, as the saving is measured against.</summary>
     public bool SavesDrawing { get; set; } = true;
 
     /// <summary>Draws the frame on a canvas of the app's screen size.</summary>
-    /// <param name="skipUnchanged">Leaves the canvas alone when the frame is the same as the last one drawn.</param>
-    /// <returns>False when the canvas was left alone.</returns>
-    public bool Draw(SKCanvas canvas, bool skipUnchanged = false)
+    /// <param name="keepsLast">
+    /// The canvas still holds the last frame that this renderer drew on it, so that only what differs from it is drawn.
+    /// </param>
+    /// <returns>The rectangles of the canvas, in pixels from its top left, that were drawn: none when nothing changed.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool keepsLast = false) => Draw(canvas, keepsLast, isApart: false);
+
+    /// <summary>
+    /// Draws the frame whole on a canvas other than the one that keeps the frames, which the next frame still draws on as
+    /// if this one had not been drawn: to compare the two.
+    /// </summary>
+    public void DrawApart(SKCanvas canvas) => Draw(canvas, keepsLast: false, isApart: true);
+
+    private IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool keepsLast, bool isApart)
     {
         _app.MakeCurrent();
         var screen = _app.ScreenSize;
@@ -78,24 +90,26 @@ public sealed class SceneRenderer : IDisposable
         }
 
         _painter.Images.BeginFrame(Math.Min(screen.X / DesignSize.X, screen.Y / DesignSize.Y), _app.Clock.UnscaledTime);
-        var (changed, drawn) = (true, !SavesDrawing);
-        if (SavesDrawing) (changed, drawn) = DrawChanges(canvas, cameras, screen);
-        else DrawWhole(canvas, cameras, screen.Y);
-        PrepareAhead();
+        var size = new SKSizeI((int)MathF.Round(screen.X), (int)MathF.Round(screen.Y));
+        if (keepsLast && SavesDrawing) DrawChanges(canvas, cameras, size);
+        else
+        {
+            // What the canvas holds next time is none of the renderer's doing.
+            if (!isApart) _damage.Invalidate();
+            _whole[0] = SKRectI.Create(size);
+            DrawWhole(canvas, cameras, screen.Y);
+            _drawn = _whole;
+        }
 
-        if (drawn || !changed && skipUnchanged) return changed;
-        canvas.ResetMatrix();
-        canvas.DrawSurface(_kept, 0, 0, _copy);
-        return true;
+        PrepareAhead();
+        return _drawn;
     }
 
     public void Dispose()
     {
         _app.Scenes.Leaving -= LetGo;
         _painter.Dispose();
-        _copy.Dispose();
         _measuring?.Dispose();
-        _kept?.Dispose();
     }
 
     // Before anyone collects the garbage of the scene that has gone, which the last frame still points into.
@@ -135,19 +149,14 @@ public sealed class SceneRenderer : IDisposable
         while (_painter.Images.RasterMissed());
     }
 
-    // Measures the frame, pictures that were missing rastered, and draws what differs from the last one on the kept frame.
-    // Where most of the screen changed, the frame is drawn whole straight on the canvas, and the kept one catches up whole
-    // once less changes.
-    private (bool Changed, bool Drawn) DrawChanges(SKCanvas canvas, CameraList cameras, Vec2 screen)
+    // Measures the frame, pictures that were missing rastered, and draws on the canvas what differs from the last frame.
+    // Where most of the screen changed, the frame is drawn whole.
+    private void DrawChanges(SKCanvas canvas, CameraList cameras, SKSizeI size)
     {
-        var size = new SKSizeI((int)MathF.Round(screen.X), (int)MathF.Round(screen.Y));
-        if (_kept is null || _measuring is null || size != _keptSize)
+        if (_measuring is null || size != _measuredSize)
         {
-            _keptSize = size;
-            _kept?.Dispose();
+            _measuredSize = size;
             _measuring?.Dispose();
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _kept = _gpu is null ? SKSurface.Create(info) : SKSurface.Create(_gpu, budgeted: false, info);
             _measuring = new SKNoDrawCanvas(size.Width, size.Height);
             _damage.Invalidate();
         }
@@ -157,42 +166,35 @@ public sealed class SceneRenderer : IDisposable
         {
             _damage.BeginFrame();
             _painter.Pieces = _damage.Pieces;
-            DrawFrame(_measuring, cameras, screen.Y);
+            DrawFrame(_measuring, cameras, size.Height);
         }
         while (_painter.Images.RasterMissed());
 
         _painter.IsMeasuring = false;
-
-        var changed = _damage.Compare(size);
+        _damage.Compare(size);
         if (_damage.IsMostOfScreen())
         {
             _damage.EndFrame();
-            _isKeptStale = true;
-            DrawWhole(canvas, cameras, screen.Y);
-            return (true, true);
-        }
-
-        if (_isKeptStale)
-        {
-            _damage.Rects.Clear();
-            _damage.Rects.Add(SKRectI.Create(size));
-            (_isKeptStale, changed) = (false, true);
+            _whole[0] = SKRectI.Create(size);
+            DrawWhole(canvas, cameras, size.Height);
+            _drawn = _whole;
+            return;
         }
 
         _pass = Pass.Repair;
         foreach (var rect in _damage.Rects)
         {
             _repairing = rect;
-            var saved = _kept.Canvas.Save();
-            _kept.Canvas.ClipRect(rect);
-            DrawFrame(_kept.Canvas, cameras, screen.Y);
-            _kept.Canvas.RestoreToCount(saved);
+            var saved = canvas.Save();
+            canvas.ClipRect(rect);
+            DrawFrame(canvas, cameras, size.Height);
+            canvas.RestoreToCount(saved);
         }
 
         // A picture measured but not drawn would leave a hole; the next frame is drawn whole instead.
         if (_painter.Images.RasterMissed()) _damage.Invalidate();
         _damage.EndFrame();
-        return (changed, false);
+        _drawn = _damage.Rects;
     }
 
     private void DrawFrame(SKCanvas canvas, CameraList cameras, float height)

@@ -57,9 +57,8 @@ internal static class Stroke
 
         look.Add(widths);
         look.Add(color);
-        // As far as the layer of a translucent line.
+        // As far as the layer of a translucent line, and its smoothed edges.
         var reach = Rect.Between(bounds.Min - Vec2.All(widths.Length), bounds.Max + Vec2.All(widths.Length));
-        if (color.A < 1) painter.NoteLayer(reach);
-        painter.Measures(reach, look.ToHashCode());
+        painter.Measures(reach, look.ToHashCode(), isSmoothed: true);
     }
 }
