@@ -139,7 +139,7 @@ public sealed class Game : IDisposable
     /// <summary>What the window would show now.</summary>
     public Texture Shot()
     {
-        var shot = Texture.Paint((int)App.ScreenSize.X, (int)App.ScreenSize.Y, _renderer.Draw);
+        var shot = Texture.Paint((int)App.ScreenSize.X, (int)App.ScreenSize.Y, canvas => _renderer.Draw(canvas));
         CheckLog();
         return shot;
     }

@@ -28,6 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly SKSizeI DesignSize = new(1280, 720);
 
     private readonly IWindowSurface _surface;
+    private readonly SKRectI[] _whole = new SKRectI[1];
+    private bool _isUncovered;
+    private SKSizeI _shownSize;
     private bool _isTidyDue;
     private Clock? _clock;
     private double _givenBackAt;
@@ -68,6 +71,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The window's GL context, which can also draw off the screen; null when there is no GL.</summary>
+    public GRContext? Gpu => _surface.Gpu;
+
     /// <summary>A renderer for <see cref="Show"/>. Dispose it before the window.</summary>
     // Within a scene, what the C library keeps free between the blocks of one frame and the next grows by some 20 MB.
     private void GiveBackUnused()
@@ -91,8 +97,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var size = SizeInPixels;
         if (size.Width <= 0 || size.Height <= 0 || _surface.Begin(size) is not { } canvas) return;
-        renderer.Draw(canvas);
-        _surface.Present();
+        // A window of another size holds nothing of the frame before, and the layout may follow it a frame late.
+        var keepsLast = _surface.KeepsFrame && size == _shownSize && (int)MathF.Round(renderer.Size.X) == size.Width
+            && (int)MathF.Round(renderer.Size.Y) == size.Height;
+        var drawn = renderer.Draw(canvas, keepsLast);
+        if (_isUncovered || !keepsLast)
+        {
+            (_isUncovered, _shownSize) = (false, size);
+            _whole[0] = SKRectI.Create(size);
+            drawn = _whole;
+        }
+
+        _surface.Present(drawn);
         var now = _clock?.UnscaledTime ?? 0;
         if (_isTidyDue)
         {
@@ -106,6 +122,15 @@ public sealed unsafe class GameWindow : IDisposable
             _givenBackAt = now;
         }
     }
+
+    /// <summary>Whether a frame draws and shows only what changed since the last one.</summary>
+    public bool ShowsChangesOnly => _surface.KeepsFrame;
+
+    /// <summary>Waits until the display has shown every frame given to it.</summary>
+    public void WaitUntilShown() => SDL_SyncWindow(Handle);
+
+    /// <summary>The next frame shows the whole window again, whatever changed in it.</summary>
+    public void Uncover() => _isUncovered = true;
 
     public void Dispose()
     {

@@ -44,6 +44,9 @@ public sealed unsafe class WindowEvents(GameWindow window, App app)
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
                 app.SetPaused(true);
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Uncover();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 app.SetPaused(false);
                 break;

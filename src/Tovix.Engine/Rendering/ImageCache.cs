@@ -10,6 +10,9 @@ internal sealed record Rastered(SKImage Image, Rect Covers)
 
     public int Version { get; init; }
 
+    /// <summary>Differs between any two pictures that a cache kept, even where one took the other's memory.</summary>
+    public long Id { get; init; }
+
     /// <summary>Where in <see cref="Image"/> the picture lies: all of it, unless it shares a page with others.</summary>
     public SKRectI Source { get; init; } = new(0, 0, Image.Width, Image.Height);
 
@@ -42,7 +45,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     private CancellationTokenSource _preparing = new();
     private readonly Queue<(long Frame, double Time)> _recentFrames = [];
     private float _scale;
-    private long _frame, _sceneStart;
+    private long _frame, _sceneStart, _kept;
 
     /// <summary>The first frame of the last few seconds: a picture last drawn before it has not been seen for a while.</summary>
     private long _unseenBefore;
@@ -203,7 +206,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
 
         Drop(_textures, texture);
         var image = Uploaded(texture.ToImage(), isPassing: picture is not null);
-        picture = _textures[texture] = new Rastered(image, sprite.Bounds) { Version = texture.Version };
+        picture = _textures[texture] = new Rastered(image, sprite.Bounds) { Version = texture.Version, Id = ++_kept };
         Bytes += picture.Bytes;
         return picture;
     }
@@ -233,7 +236,7 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
     {
         Drop(_pictures, key);
         var image = picture.Page is { } page ? page.Share(image => Uploaded(image)) : Uploaded(picture.Image);
-        _pictures[key] = picture with { Image = image, LastUsed = _frame };
+        _pictures[key] = picture with { Image = image, LastUsed = _frame, Id = ++_kept };
         Bytes += picture.Bytes;
     }
 

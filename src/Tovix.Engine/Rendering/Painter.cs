@@ -14,6 +14,9 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<uint, SKColorFilter> _filters = [];
     private SKCanvas? _canvas;
     private SKMatrix _toCanvas;
+    private Look _look;
+    private uint _filterKey;
+    private SKRect _touched, _layers;
 
     internal Painter(ImageCache images) => Images = images;
 
@@ -33,13 +36,23 @@ public sealed class Painter : IDisposable
 
     internal SKPaint Pen { get; } = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 
+    /// <summary>
+    /// While it is set nothing is drawn: what each call would draw is only summed up into the look of the current item, and
+    /// the pixels that it would reach into the item's bounds. The canvas is then one that draws nothing.
+    /// </summary>
+    internal bool IsMeasuring { get; set; }
+
+    /// <summary>Where the pieces measured are noted, one for each call that draws.</summary>
+    internal List<Damage.Piece> Pieces { get; set; } = [];
+
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
     public void FillRect(Rect rect, Color color)
     {
         _paint.ColorFilter = null;
         _paint.Color = color.ToSkia();
-        Canvas.DrawRect(ToSkia(rect), _paint);
+        if (IsMeasuring) Touch(ToSkia(rect), _paint);
+        else Canvas.DrawRect(ToSkia(rect), _paint);
     }
 
     public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, Matrix3x2.Identity, tint);
@@ -58,7 +71,9 @@ public sealed class Painter : IDisposable
         {
             Canvas.SetMatrix(matrix.PreConcat(TopDown(picture)));
             var source = picture.Source;
-            Canvas.DrawImage(picture.Image, source, SKRect.Create(source.Width, source.Height), Smooth, Tinted(tint));
+            var paint = Tinted(tint);
+            if (IsMeasuring) Touch(SKRect.Create(source.Width, source.Height), paint, picture);
+            else Canvas.DrawImage(picture.Image, source, SKRect.Create(source.Width, source.Height), Smooth, paint);
         }
 
         Canvas.SetMatrix(_toCanvas);
@@ -84,8 +99,17 @@ public sealed class Painter : IDisposable
             image.Width - slice.Right * texels, image.Height - slice.Bottom * texels));
         var step = texel * borderScale;
         Canvas.SetMatrix(_toCanvas.PreConcat(new SKMatrix(step, 0, box.X, 0, -step, box.Top, 0, 0, 1)));
-        Canvas.DrawImageNinePatch(image, middle, SKRect.Create(box.Width / step, box.Height / step), SKFilterMode.Linear, Tinted(tint));
+        var paint = Tinted(tint);
+        if (IsMeasuring) Touch(SKRect.Create(box.Width / step, box.Height / step), paint, picture, middle);
+        else Canvas.DrawImageNinePatch(image, middle, SKRect.Create(box.Width / step, box.Height / step), SKFilterMode.Linear, paint);
         Canvas.SetMatrix(_toCanvas);
+    }
+
+    /// <summary>Gathers whatever is drawn until the canvas is restored, and then puts it on what is there.</summary>
+    public void SaveLayer()
+    {
+        NoteLayer();
+        Canvas.SaveLayer(null);
     }
 
     /// <summary>Whatever is drawn until <see cref="EndClip"/>, with the same arguments, shows only where the shape is.</summary>
@@ -95,7 +119,7 @@ public sealed class Painter : IDisposable
         Canvas.SetMatrix(Placed(placement));
         ClipRect(shape.Bounds);
         Canvas.SetMatrix(_toCanvas);
-        Canvas.SaveLayer(null);
+        SaveLayer();
     }
 
     public void EndClip(Sprite shape, in Matrix3x2 placement)
@@ -118,12 +142,94 @@ public sealed class Painter : IDisposable
 
     internal void Enter(in SKMatrix toCanvas) => Canvas.SetMatrix(_toCanvas = toCanvas);
 
-    internal void ClipRect(Rect rect) => Canvas.ClipRect(ToSkia(rect));
+    internal void ClipRect(Rect rect)
+    {
+        if (IsMeasuring)
+        {
+            _look.Add(Canvas.TotalMatrix);
+            _look.Add(rect.X, rect.Y, rect.Width, rect.Height);
+        }
+
+        Canvas.ClipRect(ToSkia(rect));
+    }
 
     internal void BeginLayer(SKBlendMode blend)
     {
         _layerPaint.BlendMode = blend;
+        _look.Add((int)blend);
         Canvas.SaveLayer(_layerPaint);
+    }
+
+    /// <summary>
+    /// For what is drawn on <see cref="Canvas"/> itself: true while measuring, when it is not to be drawn, after noting
+    /// that it reaches no further than <paramref name="local"/> and looks as <paramref name="look"/> says.
+    /// </summary>
+    /// <param name="isSmoothed">
+    /// Its edges are smoothed, which is worked out along the clip, so that it comes out as in the whole frame only when it
+    /// is drawn again whole.
+    /// </param>
+    internal bool Measures(Rect local, int look, bool isSmoothed = false)
+    {
+        if (!IsMeasuring) return false;
+        if (isSmoothed) NoteLayer(local);
+        Touch(ToSkia(local), (uint)look);
+        return true;
+    }
+
+    /// <summary>
+    /// While measuring, notes a layer that is about to be made, over <paramref name="local"/> or, without it, the clip.
+    /// Its texels lie where its corner does, so it is only ever redrawn whole; and so is whatever else is noted here.
+    /// </summary>
+    internal void NoteLayer(Rect? local = null)
+    {
+        if (!IsMeasuring) return;
+        var clip = (SKRect)Canvas.DeviceClipBounds;
+        var extent = local is { } bounds ? Canvas.TotalMatrix.MapRect(ToSkia(bounds)) : clip;
+        if (!float.IsFinite(extent.Left + extent.Top + extent.Right + extent.Bottom)) extent = clip;
+        if (!extent.IntersectsWith(clip)) return;
+        extent.Intersect(clip);
+        _layers = _layers.IsEmpty ? extent : SKRect.Union(_layers, extent);
+    }
+
+    internal void BeginItem() => (_look, _touched, _layers) = (Look.Start, SKRect.Empty, SKRect.Empty);
+
+    /// <summary>
+    /// The look of what was measured since <see cref="BeginItem"/>, the whole pixels that it reaches and those of the
+    /// layers that it makes.
+    /// </summary>
+    internal (ulong Look, SKRectI Bounds, SKRectI Layers) EndItem() => (_look.Value, Outwards(_touched), Outwards(_layers));
+
+    // Smoothed edges and filtered texels may spill into the next pixel.
+    internal static SKRectI Outwards(SKRect rect) =>
+        rect.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(rect, outwards: true), 1, 1);
+
+    private void Touch(SKRect local, SKPaint paint, Rastered? picture = null, SKRectI middle = default)
+    {
+        var look = Look.Start;
+        look.Add((uint)paint.Color);
+        look.Add((int)paint.BlendMode);
+        look.Add(paint.ColorFilter is null ? 0 : _filterKey);
+        look.Add(picture?.Id ?? 0);
+        look.Add(middle.Left, middle.Top, middle.Right, middle.Bottom);
+        Touch(local, look.Value);
+    }
+
+    private void Touch(SKRect local, ulong content)
+    {
+        var (matrix, clip) = (Canvas.TotalMatrix, Canvas.DeviceClipBounds);
+        var look = Look.Start;
+        look.Add(content);
+        look.Add(matrix);
+        look.Add(local.Left, local.Top, local.Right, local.Bottom);
+        look.Add(clip.Left, clip.Top, clip.Right, clip.Bottom);
+        _look.Add(look.Value);
+
+        var reached = matrix.MapRect(local);
+        if (!float.IsFinite(reached.Left + reached.Top + reached.Right + reached.Bottom)) reached = clip;
+        if (reached.IntersectsWith(clip)) reached.Intersect(clip);
+        else reached = SKRect.Empty;
+        if (!reached.IsEmpty) _touched = _touched.IsEmpty ? reached : SKRect.Union(_touched, reached);
+        Pieces.Add(new Damage.Piece(look.Value, Outwards(reached)));
     }
 
     private static float Density(in SKMatrix m) =>
@@ -153,6 +259,7 @@ public sealed class Painter : IDisposable
             return _paint;
         }
 
+        _filterKey = key;
         if (!_filters.TryGetValue(key, out var filter))
         {
             if (_filters.Count == MostFilters) ForgetFilters();

@@ -11,6 +11,12 @@ internal static class Stroke
     public static void Draw(Painter painter, SceneObject owner, ReadOnlySpan<Vec2> points, Vec2 widths, Color color)
     {
         if (points.Length < 2 || color.A <= 0) return;
+        if (painter.IsMeasuring)
+        {
+            Measure(painter, owner, points, widths, color);
+            return;
+        }
+
         var pen = painter.Pen;
 
         // The pieces overlap at their ends, so a translucent line is drawn solid and faded as a whole.
@@ -35,5 +41,24 @@ internal static class Stroke
         }
 
         if (color.A < 1) painter.Canvas.Restore();
+    }
+
+    private static void Measure(Painter painter, SceneObject owner, ReadOnlySpan<Vec2> points, Vec2 widths, Color color)
+    {
+        var look = default(HashCode);
+        var first = owner.ToLocal(points[0]);
+        var bounds = Rect.Between(first, first);
+        foreach (var point in points)
+        {
+            var local = owner.ToLocal(point);
+            bounds = bounds.Including(local);
+            look.Add(local);
+        }
+
+        look.Add(widths);
+        look.Add(color);
+        // As far as the layer of a translucent line, and its smoothed edges.
+        var reach = Rect.Between(bounds.Min - Vec2.All(widths.Length), bounds.Max + Vec2.All(widths.Length));
+        painter.Measures(reach, look.ToHashCode(), isSmoothed: true);
     }
 }

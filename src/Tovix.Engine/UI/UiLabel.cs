@@ -74,6 +74,11 @@ public sealed class UiLabel : UiGraphic, IUiArranger
         canvas.Translate(corner.X, corner.Y);
         canvas.Scale(1, -1);
 
+        // Glyphs may reach a little beyond the lines that they stand on.
+        var rim = block.Settings.Size / 2 + 2 * Outline.Width + CaretWidth;
+        var reach = Engine.Rect.Between((-rim, -rim), (block.Width + rim, block.Height + rim));
+        if (painter.Measures(reach, HashCode.Combine(block.Settings, tint, Outline, ShowsCaret), isSmoothed: true)) return;
+
         if (Outline.Width > 0) block.Draw(canvas, Brush(Outline.Color.WithAlpha(Outline.Color.A * tint.A), 2 * Outline.Width));
         block.Draw(canvas, Brush(tint));
         if (ShowsCaret && block.End is var end) canvas.DrawRect(end.Left, end.Top, CaretWidth, end.Height, Brush(tint));

@@ -35,7 +35,7 @@ public sealed class Focus : UiGraphic
         if (Size >= Open) return;
         var screen = Rect.Area;
         var hole = Engine.Rect.Around(screen.Min + screen.Size * _maskPosition, Vec2.All(screen.Width * Size));
-        painter.Canvas.SaveLayer(null);
+        painter.SaveLayer();
         painter.FillRect(screen, tint);
         painter.Blend = SKBlendMode.DstOut;
         painter.DrawStretched(shape, hole, Color.White);

@@ -35,6 +35,20 @@ internal sealed class VirtualDisplay : IDisposable
         return BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF;
     }
 
+    /// <summary>The colours of an area as 0xRRGGBB, row by row from the upper left corner.</summary>
+    public int[] PixelsOf(int left, int top, int width, int height)
+    {
+        using var screen = File.OpenHandle(_folder["Xvfb_screen0"], share: FileShare.ReadWrite);
+        var (pixels, row) = (new int[width * height], new byte[width * BytesPerPixel]);
+        for (var y = 0; y < height; y++)
+        {
+            RandomAccess.Read(screen, row, RandomAccess.GetLength(screen) - ((Height - top - y) * Width - left) * BytesPerPixel);
+            for (var x = 0; x < width; x++) pixels[y * width + x] = BinaryPrimitives.ReadInt32LittleEndian(row.AsSpan(x * BytesPerPixel)) & 0xFFFFFF;
+        }
+
+        return pixels;
+    }
+
     public void Dispose()
     {
         _server.Dispose();

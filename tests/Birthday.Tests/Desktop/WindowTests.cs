@@ -33,15 +33,16 @@ public sealed class WindowTests : IDisposable
         Until(() => display.PixelAt(320, 180) == Marker);
         Assert.NotEqual(Marker, display.PixelAt(100, 60));
 
+        // The pointer's arrow is drawn on the screen below and right of where it clicks, so the marker is read beside it.
         display.Xdotool("mousemove", "100", "60", "click", "1");
-        Until(() => display.PixelAt(100, 60) == Marker && display.PixelAt(320, 180) != Marker);
+        Until(() => display.PixelAt(90, 50) == Marker && display.PixelAt(320, 180) != Marker);
 
         // The flattest window that X allows, and then one in which the marker is further right and lower.
         display.Xdotool("windowsize", "--sync", window, "640", "1", "sleep", "0.2");
         display.Xdotool("windowsize", "--sync", window, "1000", "500");
         Until(() => display.PixelAt(195, 83) == Marker);
         display.Xdotool("mousemove", "900", "450", "click", "1");
-        Until(() => display.PixelAt(900, 450) == Marker);
+        Until(() => display.PixelAt(890, 440) == Marker);
 
         var desktop = display.Xdotool("search", "--maxdepth", "0", "--name", "");
         display.Xdotool("windowfocus", "--sync", window, "type", "k");

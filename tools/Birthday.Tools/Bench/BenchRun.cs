@@ -36,17 +36,23 @@ internal sealed class BenchRun : IDisposable
     private readonly WindowEvents _events;
     private readonly SceneRenderer _renderer;
 
-    public BenchRun(GameWindow window)
+    /// <param name="drawsWhole">Draws every frame whole, as the renderer did before it kept the last one.</param>
+    public BenchRun(GameWindow window, bool drawsWhole = false)
     {
         _window = window;
         _events = new WindowEvents(window, _game.App);
         _renderer = window.CreateRenderer(_game.App);
+        _renderer.SavesDrawing = !drawsWhole;
     }
 
     public BenchResult Measure(BenchScenario scenario)
     {
+        // The floor is a background drawn whole and shown in every frame, which the kept frame would not draw again.
+        var saves = _renderer.SavesDrawing;
+        _renderer.SavesDrawing = false;
         Record(game => game.Open(FixtureLayout.FloorScene).Run(1));
         var floor = Record(game => game.Run(FloorSeconds));
+        _renderer.SavesDrawing = saves;
         var load = Reach(scenario);
         var idle = Record(game => game.Run(IdleSeconds));
         var played = scenario.Play is { } play ? Record(play) : idle;

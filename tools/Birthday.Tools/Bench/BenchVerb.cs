@@ -23,10 +23,12 @@ internal static class BenchVerb
             Description = "Shows frames at the game's own rate instead, and tells the processor's seconds per second of play; "
                 + "by default for the home screen, the room and the party.",
         };
-        var verb = new Command("bench", "Measures scenes in a real window.") { names, birthdays, paced };
+        var whole = new Option<bool>("--whole") { Description = "Draws every frame whole, to measure what drawing only changes saves." };
+        var verb = new Command("bench", "Measures scenes in a real window.") { names, birthdays, paced, whole };
         verb.SetAction(given => given.GetValue(birthdays) is > 0 and var count ? Celebrate(count)
-            : given.GetValue(paced) ? Pace(Choose(given.GetValue(names) is { Length: > 0 } chosen ? chosen : PacedByDefault))
-            : Run(Choose(given.GetValue(names) ?? [])));
+            : given.GetValue(paced)
+                ? Pace(Choose(given.GetValue(names) is { Length: > 0 } chosen ? chosen : PacedByDefault), given.GetValue(whole))
+            : Run(Choose(given.GetValue(names) ?? []), given.GetValue(whole)));
         return verb;
     }
 
@@ -58,20 +60,20 @@ internal static class BenchVerb
         return 0;
     }
 
-    private static int Pace(List<BenchScenario> scenarios)
+    private static int Pace(List<BenchScenario> scenarios, bool drawsWhole)
     {
         using var window = OpenWindow();
         using (var rehearsal = new Rehearsal(Game.Content, new GameOptions().Language)) rehearsal.WaitForEnd();
         foreach (var scenario in scenarios)
         {
-            using var run = new BenchRun(window);
+            using var run = new BenchRun(window, drawsWhole);
             Console.WriteLine(JsonSerializer.Serialize(run.Pace(scenario), Json));
         }
 
         return 0;
     }
 
-    private static int Run(List<BenchScenario> scenarios)
+    private static int Run(List<BenchScenario> scenarios, bool drawsWhole)
     {
         using var window = OpenWindow();
         using var rehearsal = new Rehearsal(Game.Content, new GameOptions().Language);
@@ -82,7 +84,7 @@ internal static class BenchVerb
             if (scenario.Scene != GameSetup.FirstScene) rehearsal.WaitForEnd();
             try
             {
-                using var run = new BenchRun(window);
+                using var run = new BenchRun(window, drawsWhole);
                 Console.WriteLine(JsonSerializer.Serialize(run.Measure(scenario), Json));
             }
             catch (GameFailure failure)
