@@ -98,9 +98,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         // GL counts rows from the bottom.
         var window = SKRectI.Create(_size);
-        foreach (var given in drawn)
+        for (var i = 0; i < drawn.Count; i++)
         {
-            var rect = SKRectI.Intersect(given, window);
+            var rect = SKRectI.Intersect(drawn[i], window);
             if (!rect.IsEmpty) copy.Show(rect.Left, _size.Height - rect.Bottom, rect.Width, rect.Height);
         }
     }

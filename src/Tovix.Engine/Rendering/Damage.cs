@@ -10,7 +10,7 @@ namespace Tovix.Engine;
 internal sealed class Damage
 {
     /// <summary>More rectangles cost more walks through the frame than the pixels that they save.</summary>
-    private const int MostRects = 16;
+    private const int MostRects = 8;
 
     /// <summary>Rectangles this close are drawn as one.</summary>
     private const int Near = 8;
@@ -232,13 +232,17 @@ internal sealed class Damage
                 var start = column;
                 while (column < _columns && _tiles[row * _columns + column]) column++;
                 var run = SKRectI.Intersect(new SKRectI(start * Tile, row * Tile, column * Tile, (row + 1) * Tile), _screen);
-                var above = _rects.FindIndex(rect => rect.Left == run.Left && rect.Right == run.Right && rect.Bottom == run.Top);
+                var above = _rects.Count - 1;
+                while (above >= 0 && !Continues(_rects[above], run)) above--;
                 if (above >= 0) _rects[above] = SKRectI.Union(_rects[above], run);
                 else _rects.Add(run);
             }
         }
 
         Array.Clear(_tiles);
+
+        static bool Continues(SKRectI above, SKRectI run) =>
+            above.Left == run.Left && above.Right == run.Right && above.Bottom == run.Top;
     }
 
     private void Add(SKRectI rect)

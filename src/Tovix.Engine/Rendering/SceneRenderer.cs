@@ -11,6 +11,12 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Pixels by which a mask's smoothed edge may reach past its bounds.</summary>
     private const int MaskRim = 4;
 
+    /// <summary>
+    /// After so many frames in a row that changed almost whole, as in the party, measuring costs more than it saves: the next
+    /// frames are drawn whole straight away, and then two are measured to see whether the scene has calmed.
+    /// </summary>
+    private const int WholeInARow = 8, Unmeasured = 30;
+
     private static readonly Vec2 DesignSize = (1280, 720);
 
     private readonly App _app;
@@ -28,6 +34,9 @@ public sealed class SceneRenderer : IDisposable
     private SKNoDrawCanvas? _measuring;
     private SKSizeI _measuredSize;
     private IReadOnlyList<SKRectI> _drawn = [];
+
+    // Frames in a row that changed almost whole, and those still to be drawn whole without measuring them first.
+    private int _wholeInARow, _unmeasured;
 
     private Pass _pass;
     private SKRectI _repairing;
@@ -87,11 +96,14 @@ public sealed class SceneRenderer : IDisposable
             _drawnScene = _app.Scenes.Current;
             _painter.Images.BeginScene();
             _damage.Invalidate();
+            (_wholeInARow, _unmeasured) = (0, 0);
         }
 
         _painter.Images.BeginFrame(Math.Min(screen.X / DesignSize.X, screen.Y / DesignSize.Y), _app.Clock.UnscaledTime);
         var size = new SKSizeI((int)MathF.Round(screen.X), (int)MathF.Round(screen.Y));
-        if (keepsLast && SavesDrawing) DrawChanges(canvas, cameras, size);
+        var measures = keepsLast && SavesDrawing;
+        if (measures && _unmeasured > 0) (_unmeasured, measures) = (_unmeasured - 1, false);
+        if (measures) DrawChanges(canvas, cameras, size);
         else
         {
             // What the canvas holds next time is none of the renderer's doing.
@@ -172,6 +184,8 @@ public sealed class SceneRenderer : IDisposable
 
         _painter.IsMeasuring = false;
         _damage.Compare(size);
+        _wholeInARow = _damage.IsMostOfScreen() ? _wholeInARow + 1 : 0;
+        if (_wholeInARow >= WholeInARow) (_unmeasured, _wholeInARow) = (Unmeasured, WholeInARow - 2);
         if (_damage.IsMostOfScreen())
         {
             _damage.EndFrame();

@@ -149,8 +149,10 @@ public sealed class PopupTests : IDisposable
         Assert.Equal((true, false, 0), (ended, toast.Exists(), Popups.ActiveCount));
     }
 
-    [Fact]
-    public void An_open_popup_is_stepped_and_drawn_without_allocation()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_open_popup_is_stepped_and_drawn_without_allocation(bool onLastFrame)
     {
         Popups.Extension.CreateReviewInputOrNull("?", "Send", "…", null, -1, false);
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
@@ -161,12 +163,12 @@ public sealed class PopupTests : IDisposable
         for (var frame = 0; frame < 5; frame++)
         {
             _game.App.Step(0.02f);
-            renderer.Draw(canvas);
+            renderer.Draw(canvas, onLastFrame);
         }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         _game.App.Step(0.02f);
-        renderer.Draw(canvas);
+        renderer.Draw(canvas, onLastFrame);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 }
