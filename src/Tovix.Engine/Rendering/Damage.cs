@@ -10,7 +10,7 @@ namespace Tovix.Engine;
 internal sealed class Damage
 {
     /// <summary>More rectangles cost more walks through the frame than the pixels that they save.</summary>
-    private const int MostRects = 8;
+    private const int MostRects = 16;
 
     /// <summary>Rectangles this close are drawn as one.</summary>
     private const int Near = 8;

@@ -47,7 +47,7 @@ public sealed class UiImage : UiGraphic
     {
         var lacking = Math.Max(0, Math.Min(2 * CornerRadius, area.Height) - area.Width);
         area = Engine.Rect.Around(area.Center, area.Size - (0, lacking));
-        if (painter.Measures(area, HashCode.Combine(area, CornerRadius, tint), isSmoothed: true)) return;
+        if (painter.Measures(area, HashCode.Combine(area, CornerRadius, tint))) return;
         painter.Canvas.DrawRoundRect(Painter.ToSkia(area), CornerRadius, CornerRadius, Brush(tint));
     }
 }

@@ -77,7 +77,7 @@ public sealed class UiLabel : UiGraphic, IUiArranger
         // Glyphs may reach a little beyond the lines that they stand on.
         var rim = block.Settings.Size / 2 + 2 * Outline.Width + CaretWidth;
         var reach = Engine.Rect.Between((-rim, -rim), (block.Width + rim, block.Height + rim));
-        if (painter.Measures(reach, HashCode.Combine(block.Settings, tint, Outline, ShowsCaret), isSmoothed: true)) return;
+        if (painter.Measures(reach, HashCode.Combine(block.Settings, tint, Outline, ShowsCaret))) return;
 
         if (Outline.Width > 0) block.Draw(canvas, Brush(Outline.Color.WithAlpha(Outline.Color.A * tint.A), 2 * Outline.Width));
         block.Draw(canvas, Brush(tint));
