@@ -19,7 +19,7 @@ internal sealed class Damage
     /// The side of the squares, in pixels, in which changes are noted. Things that changed far apart are drawn again apart,
     /// not as the one rectangle around them all.
     /// </summary>
-    private const int Tile = 32;
+    private const int Tile = 64;
 
     private readonly List<SKRectI> _rects = [];
     private bool[] _tiles = [];
