@@ -194,7 +194,15 @@ internal sealed class Damage
             {
                 var was = i < old.Pieces ? _lastPieces[old.FirstPiece + i] : default;
                 var @is = i < now.Pieces ? _pieces[now.FirstPiece + i] : default;
-                if (i < both && was == @is) continue;
+                if (i < both && was.Look == @is.Look && was.Bounds == @is.Bounds)
+                {
+                    // A painted texture that changed in part, where it is shown as before.
+                    if (was.Content == @is.Content) continue;
+                    Mark(@is.Changed);
+                    changed = true;
+                    continue;
+                }
+
                 Mark(was.Bounds);
                 Mark(@is.Bounds);
                 changed = true;
@@ -286,7 +294,9 @@ internal sealed class Damage
     public readonly record struct Item(object Key, ulong Look, SKRectI Bounds, SKRectI Layers, int FirstPiece, int Pieces);
 
     /// <summary>One call of the painter, and the pixels that it reaches.</summary>
-    public readonly record struct Piece(ulong Look, SKRectI Bounds);
+    /// <param name="Content">Tells apart uploads of a painted texture whose look leaves them out.</param>
+    /// <param name="Changed">Where an upload with another <paramref name="Content"/> differs from the one before.</param>
+    public readonly record struct Piece(ulong Look, SKRectI Bounds, long Content = 0, SKRectI Changed = default);
 
     /// <param name="Layer">What the layer of the run covers, if it needs one.</param>
     public readonly record struct Run(SKRectI Bounds, int Items, SKRectI Layer);

@@ -23,6 +23,12 @@ internal sealed record Rastered(SKImage Image, Rect Covers)
     public bool HasRim { get; init; }
 
     public long Bytes { get; init; } = Image.Width * Image.Height * 4L;
+
+    /// <summary>
+    /// For the upload of a texture that follows another of the same texture: the texels in which the two differ, within
+    /// <see cref="Source"/>. Null when they may differ anywhere.
+    /// </summary>
+    public SKRectI? Changed { get; init; }
 }
 
 /// <summary>
@@ -205,8 +211,14 @@ internal sealed class ImageCache(GRContext? gpu) : IDisposable
         }
 
         Drop(_textures, texture);
+        var changed = texture.TakeChanged();
         var image = Uploaded(texture.ToImage(), isPassing: picture is not null);
-        picture = _textures[texture] = new Rastered(image, sprite.Bounds) { Version = texture.Version, Id = ++_kept };
+        picture = _textures[texture] = new Rastered(image, sprite.Bounds)
+        {
+            Version = texture.Version,
+            Id = ++_kept,
+            Changed = picture is null ? null : changed,
+        };
         Bytes += picture.Bytes;
         return picture;
     }

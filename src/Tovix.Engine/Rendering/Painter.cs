@@ -209,12 +209,21 @@ public sealed class Painter : IDisposable
         look.Add((uint)paint.Color);
         look.Add((int)paint.BlendMode);
         look.Add(paint.ColorFilter is null ? 0 : _filterKey);
-        look.Add(picture?.Id ?? 0);
+        // A painted texture that changed in part looks as before but for its content, which only the item's look tells.
+        var part = picture?.Changed;
+        look.Add(part is null ? picture?.Id ?? 0 : 0);
         look.Add(middle.Left, middle.Top, middle.Right, middle.Bottom);
-        Touch(local, look.Value);
+        if (part is { } changed)
+        {
+            _look.Add(picture!.Id);
+            // Filtering carries a texel into the next.
+            var texels = SKRectI.Inflate(changed, 1, 1);
+            Touch(local, look.Value, picture.Id, SKRect.Intersect(local, texels));
+        }
+        else Touch(local, look.Value);
     }
 
-    private void Touch(SKRect local, ulong content)
+    private void Touch(SKRect local, ulong content, long upload = 0, SKRect changed = default)
     {
         var (matrix, clip) = (Canvas.TotalMatrix, Canvas.DeviceClipBounds);
         var look = Look.Start;
@@ -224,12 +233,19 @@ public sealed class Painter : IDisposable
         look.Add(clip.Left, clip.Top, clip.Right, clip.Bottom);
         _look.Add(look.Value);
 
-        var reached = matrix.MapRect(local);
-        if (!float.IsFinite(reached.Left + reached.Top + reached.Right + reached.Bottom)) reached = clip;
-        if (reached.IntersectsWith(clip)) reached.Intersect(clip);
-        else reached = SKRect.Empty;
+        var reached = Reached(local);
         if (!reached.IsEmpty) _touched = _touched.IsEmpty ? reached : SKRect.Union(_touched, reached);
-        Pieces.Add(new Damage.Piece(look.Value, Outwards(reached)));
+        var changedPixels = changed.IsEmpty ? SKRectI.Empty : Outwards(Reached(changed));
+        Pieces.Add(new Damage.Piece(look.Value, Outwards(reached), upload, changedPixels));
+
+        SKRect Reached(SKRect rect)
+        {
+            var mapped = matrix.MapRect(rect);
+            if (!float.IsFinite(mapped.Left + mapped.Top + mapped.Right + mapped.Bottom)) mapped = clip;
+            if (!mapped.IntersectsWith(clip)) return SKRect.Empty;
+            mapped.Intersect(clip);
+            return mapped;
+        }
     }
 
     private static float Density(in SKMatrix m) =>

@@ -144,6 +144,9 @@ public sealed class SceneRenderer : IDisposable
             DrawCamera(canvas, camera, 0, pixels, size.Y);
         }
         while (_painter.Images.RasterMissed());
+
+        // A texture uploaded for the capture would hide from the next frame what changed in it since the last one.
+        _damage.Invalidate();
     }
 
     private void PrepareAhead()

@@ -15,6 +15,10 @@ public sealed class Texture
     private Color[]? _pixels;
     private int _bytesVersion;
 
+    // The texels changed since the renderer last took the change, top row first; all of them unless only parts were applied.
+    private SKRectI _changed;
+    private bool _isChangedWhole = true;
+
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height) => (Width, Height, _bytes) = (width, height, new byte[width * height * 4]);
 
@@ -96,7 +100,27 @@ public sealed class Texture
     }
 
     /// <summary>Marks the texels as changed. However often that happens in a frame, they are uploaded once.</summary>
-    public void Apply() => Version++;
+    public void Apply() => (Version, _isChangedWhole) = (Version + 1, true);
+
+    /// <summary>
+    /// Marks as changed only the texels of a rectangle, counted from the lower left, when no other has changed: the window then
+    /// draws again only where they are shown.
+    /// </summary>
+    public void Apply(int x, int y, int width, int height)
+    {
+        var area = SKRectI.Intersect(SKRectI.Create(x, Height - y - height, width, height), SKRectI.Create(Width, Height));
+        if (area.IsEmpty) return;
+        Version++;
+        _changed = _changed.IsEmpty ? area : SKRectI.Union(_changed, area);
+    }
+
+    /// <summary>The texels changed since the last call, top row first; null when that may be any of them.</summary>
+    internal SKRectI? TakeChanged()
+    {
+        var changed = _isChangedWhole ? (SKRectI?)null : _changed;
+        (_changed, _isChangedWhole) = (SKRectI.Empty, false);
+        return changed;
+    }
 
     /// <summary>The texels as they are now, as <see cref="Pixels"/> would give them, but not live.</summary>
     public Color[] CopyPixels() => _pixels is null ? Unpack() : (Color[])_pixels.Clone();

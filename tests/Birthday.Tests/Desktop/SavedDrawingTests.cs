@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using Birthday.Desktop.Window;
+using Birthday.DevTools.Fixtures;
 using Birthday.Scripts.Album;
+using Birthday.Scripts.Common;
 using Birthday.Scripts.ContentsSelectScene;
 using Birthday.Scripts.Doll;
 using Birthday.Scripts.Letter;
@@ -42,6 +44,7 @@ public sealed class SavedDrawingTests
             game => game.SprayDoll(color: 4)),
         ["photo decorating"] = (AlbumScenes.Decoration, _ => { },
             game => game.Decorate(frame: 0, [(0, (-3, 0)), (1, (0, 0))], tape: 0).Run(2)),
+        ["painting apart from the brush"] = (PaintFixture.SceneName, _ => { }, PaintApart),
     };
 
     private static IEnumerable<KeyValuePair<string, (string, Action<Game>, Action<Game>)>> BusiestScenes() =>
@@ -146,6 +149,40 @@ public sealed class SavedDrawingTests
             whole.Flush();
             Assert.True(whole.ReadPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(wholePixels, 0), info.RowBytes, 0, 0));
             AssertSame(shownPixels, wholePixels, onGl: true, $"frame {frames}");
+        }
+    }
+
+    // Dabs here and there in a texture and short strokes, while nothing else moves: only what they change is to be drawn again.
+    private static void PaintApart(Game game)
+    {
+        var surface = game.Find<SketchBookObject>();
+        var texture = game.All<SpriteRenderer>().Select(shown => shown.Sprite).OfType<TextureSprite>().Single().Texture;
+        const int side = 12;
+        for (var dab = 0; dab < 40; dab++)
+        {
+            var (x, y) = (dab * 37 % (texture.Width - side), dab * 53 % (texture.Height - side));
+            if (dab % 2 == 1)
+            {
+                var start = surface.Owner.Position + new Vec2(x, y) / texture.Width * 4 - (2, 2);
+                surface.DrawStart(start, Vec2.Zero);
+                Assert.True(surface.Draw(start + (0.6f, 0.2f), Vec2.Zero), $"stroke at {start}");
+            }
+            else
+            {
+                var rgba = texture.Rgba;
+                for (var row = y; row < y + side; row++)
+                {
+                    for (var column = x; column < x + side; column++)
+                    {
+                        var texel = rgba.Slice(4 * (column + (texture.Height - 1 - row) * texture.Width), 4);
+                        (texel[0], texel[1], texel[2], texel[3]) = ((byte)(dab * 50), 40, 200, 255);
+                    }
+                }
+
+                texture.Apply(x, y, side, side);
+            }
+
+            game.Step(dab % 3 + 1);
         }
     }
 

@@ -113,7 +113,7 @@ public sealed class DrawingArea : Component, IPointerListener
         while (_points.Count > 1) changed |= Paint(_points.Dequeue());
         changed |= Paint(_points.Peek());
         if (!changed) return;
-        sketchBookObject.sketchTexture.Apply();
+        sketchBookObject.ApplyDrawn();
         _actionDone?.Invoke();
 
         bool Paint(Vec2 point) => sketchBookObject.Draw(point, sketchBookObject.OffsetFor(point) + tip, isApplying: false, isErasor);

@@ -83,9 +83,12 @@ public sealed class DrawingSketchbook : Component
 
         var changed = _stroke.Draw(Canvas, position * pixelsPerUnit + touchOffset, pixelsPerUnit, pixelGap, Tip(isErasor),
             AnyStep, isErasor ? EraserStride : 1);
-        if (changed && isApplying) sketchTexture.Apply();
+        if (changed && isApplying) Canvas.Apply();
         return changed;
     }
+
+    /// <summary>Marks what the strokes drawn without applying changed, and only that.</summary>
+    public void ApplyDrawn() => Canvas.Apply();
 
     /// <summary>Begins a stroke that is not joined to the one before, without drawing.</summary>
     public void DrawStart(Vec2 position, Vec2 touchOffset) => _stroke.Begin(position * pixelsPerUnit + touchOffset);

@@ -12,6 +12,9 @@ internal sealed class PaintCanvas<TGoal>(Texture texture, TGoal goal) where TGoa
     /// <summary>What every stamp takes its texels to from now on.</summary>
     public TGoal Goal = goal;
 
+    // The texels that stamps changed since the last apply, counted from the lower left.
+    private int _left = int.MaxValue, _bottom = int.MaxValue, _right, _top;
+
     public Texture Texture => texture;
 
     public int Length => texture.Width * texture.Height;
@@ -39,7 +42,21 @@ internal sealed class PaintCanvas<TGoal>(Texture texture, TGoal goal) where TGoa
             }
         }
 
+        if (changed)
+        {
+            (_left, _bottom) = (Math.Min(_left, firstColumn), Math.Min(_bottom, Math.Max(0, bottom)));
+            (_right, _top) = (Math.Max(_right, endColumn), Math.Max(_top, Math.Min(height, bottom + footprint.Height)));
+        }
+
         return changed;
+    }
+
+    /// <summary>Marks the texels that stamps changed since the last time as changed, and only those.</summary>
+    public void Apply()
+    {
+        if (_left >= _right) return;
+        texture.Apply(_left, _bottom, _right - _left, _top - _bottom);
+        (_left, _bottom, _right, _top) = (int.MaxValue, int.MaxValue, 0, 0);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -173,7 +173,7 @@ public sealed class SketchBookObject : Component
 
     private bool Applied(bool changed, bool apply)
     {
-        if (changed && apply) Canvas.Texture.Apply();
+        if (changed && apply) Canvas.Apply();
         return changed;
     }
 }
