@@ -9,8 +9,11 @@ namespace Tovix.Engine;
 /// </summary>
 internal sealed class Damage
 {
-    /// <summary>More rectangles cost more walks through the frame than the pixels that they save.</summary>
-    private const int MostRects = 16;
+    /// <summary>
+    /// More rectangles cost more walks through the frame, more draws and more copies to the window than the pixels that they
+    /// save: sixteen took the room waiting some 20 % longer a frame than six, for no less processor time.
+    /// </summary>
+    private const int MostRects = 6;
 
     /// <summary>Rectangles this close are drawn as one.</summary>
     private const int Near = 8;
