@@ -37,6 +37,7 @@ public sealed class SavedDrawingTests
     {
         ["home"] = ("3.HOME", _ => { }, game => game.Run(4)),
         ["room"] = (Room.SceneName, game => game.RunUntilRequests(), game => game.Run(4)),
+        ["room arriving"] = (Room.SceneName, _ => { }, game => game.Run(6)),
         ["party"] = (Room.SceneName, game => game.RunUntilRequests().Find<FlowMNG>().ClearAll(), game => game.Run(20)),
         ["letter drawing"] = (LetterGame.Scene, game => game.ChoosePaper(0).CutOut().Decorate(0, 1).ChoosePen(1),
             game => game.Draw(1, LetterPlay.Scribble, seconds: 3)),
