@@ -94,11 +94,38 @@ public partial class SceneObject : IDestroyable
 
     public T? FindInParents<T>() where T : class => Find<T>() ?? Parent?.FindInParents<T>();
 
-    /// <summary>Every such component on this object and below it, inactive objects included.</summary>
-    public List<T> AllInChildren<T>() where T : class => [.. Tree().SelectMany(member => member._components.OfType<T>())];
+    /// <summary>Every such component on this object and below it, inactive objects included, parents first.</summary>
+    public List<T> AllInChildren<T>() where T : class
+    {
+        var found = new List<T>();
+        Gather(found);
+        return found;
+    }
 
     /// <summary>This object and everything below it, parents first.</summary>
-    public IEnumerable<SceneObject> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    /// <remarks>
+    /// One stack for the whole walk: nested iterators would cost two objects for every member, every time a scene is searched.
+    /// </remarks>
+    public IEnumerable<SceneObject> Tree()
+    {
+        var waiting = new Stack<SceneObject>();
+        waiting.Push(this);
+        while (waiting.TryPop(out var member))
+        {
+            yield return member;
+            for (var i = member._children.Count - 1; i >= 0; i--) waiting.Push(member._children[i]);
+        }
+    }
+
+    private void Gather<T>(List<T> found) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match) found.Add(match);
+        }
+
+        foreach (var child in _children) child.Gather(found);
+    }
 
     public bool IsUnder(SceneObject ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 

@@ -102,6 +102,31 @@ public sealed class ObjectTests
     }
 
     [Fact]
+    public void A_search_goes_parents_first_and_costs_no_objects_for_each_member()
+    {
+        using var game = Game.Start(_ => { });
+        var root = game.Scene.Add("root");
+        var first = root.Add("first");
+        var (deep, second) = (first.Add("deep").Hidden(), root.Add("second"));
+        var found = new[] { deep.Add(new Probe([])), second.Add(new Probe([])) };
+        for (var branch = 0; branch < 100; branch++)
+        {
+            var twig = second.Add($"branch {branch}");
+            for (var depth = 0; depth < 20; depth++) twig = twig.Add($"twig {depth}");
+        }
+
+        Assert.Equal(["root", "first", "deep", "second", "branch 0", "twig 0"], root.Tree().Take(6).Select(member => member.Name));
+        Assert.Equal(found, root.AllInChildren<Probe>());
+
+        // The game's own scripts, and the tests that wait on them, search scenes of a thousand objects in every frame.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var members = root.Tree().Count();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(2104, members);
+        Assert.True(bytes < 4 * members, $"{bytes} bytes for {members} members");
+    }
+
+    [Fact]
     public void A_cleared_scene_is_told_once_at_the_end_of_the_frame_when_what_it_destroyed_is_gone()
     {
         using var game = Game.Start(scene => scene.Add("guest"));
