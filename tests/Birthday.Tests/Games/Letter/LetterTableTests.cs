@@ -36,9 +36,12 @@ public sealed class LetterTableTests
     [Fact]
     public void Only_opaque_white_turns_transparent()
     {
+        // Colours that bytes hold exactly, as the photo's do.
+        var (halfClear, nearlyWhite) = (new Color(1, 1, 1, 128 / 255f), new Color(254 / 255f, 1, 1));
         var picture = new Texture(3, 1);
-        (picture.Pixels[0], picture.Pixels[1], picture.Pixels[2]) = (Color.White, new Color(1, 1, 1, 0.5f), new Color(0.99f, 1, 1));
-        Assert.Equal([Color.Clear, new Color(1, 1, 1, 0.5f), new Color(0.99f, 1, 1)], LetterDone.WithoutWhite(picture).Pixels);
+        (picture.Pixels[0], picture.Pixels[1], picture.Pixels[2]) = (Color.White, halfClear, nearlyWhite);
+        picture.Apply();
+        Assert.Equal([Color.Clear, halfClear, nearlyWhite], LetterDone.WithoutWhite(picture).Pixels);
     }
 
     private static (Game, LetterDone) Table()

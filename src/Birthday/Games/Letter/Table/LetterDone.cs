@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using _01.Common.Scripts.Core;
 using Birthday.Scripts.Common;
 using Birthday.Scripts.Letter;
@@ -7,7 +8,7 @@ namespace Birthday.Scripts.ContentsSelectScene.Clear;
 /// <summary>The birthday letter on the party table: its paper, cut-out and decorations, and the child's drawing over them.</summary>
 public sealed class LetterDone : TableCreation
 {
-    private const float SameAsWhite = 1e-4f;
+    private const uint OpaqueWhite = uint.MaxValue;
 
     public required SpriteRenderer letterRenderer;
     public required IReadOnlyList<Sprite> letterSprites;
@@ -25,11 +26,15 @@ public sealed class LetterDone : TableCreation
     public static Sprite ToSprite(Texture texture, int pixelsPerUnit) => texture.ToSprite("letter", pixelsPerUnit);
 
     /// <summary>A copy of the picture in which opaque white is transparent, so that only the strokes show.</summary>
+    /// <remarks>
+    /// In its bytes, as the room shows it for the whole birthday: colours of four floats would keep 16 bytes a texel more.
+    /// </remarks>
     public static Texture WithoutWhite(Texture picture)
     {
         var clear = new Texture(picture.Width, picture.Height);
-        var (from, to) = (picture.Pixels, clear.Pixels);
-        for (var i = 0; i < from.Length; i++) to[i] = IsWhite(from[i]) ? Color.Clear : from[i];
+        var from = MemoryMarshal.Cast<byte, uint>(picture.Rgba);
+        var to = MemoryMarshal.Cast<byte, uint>(clear.Rgba);
+        for (var i = 0; i < from.Length; i++) to[i] = from[i] == OpaqueWhite ? 0 : from[i];
         clear.Apply();
         return clear;
     }
@@ -51,7 +56,4 @@ public sealed class LetterDone : TableCreation
             decoRenderers[2 * place].Sprite = decoRenderers[2 * place + 1].Sprite = deco;
         }
     }
-
-    private static bool IsWhite(Color texel) =>
-        1 - texel.R < SameAsWhite && 1 - texel.G < SameAsWhite && 1 - texel.B < SameAsWhite && 1 - texel.A < SameAsWhite;
 }
